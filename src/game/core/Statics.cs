@@ -1,0 +1,17 @@
+namespace Brinotak.Game.Core;
+
+/// <summary>Puts all static state of the game back to that of a fresh launch, so that one process can boot it many times.</summary>
+public static class Statics
+{
+    public static void Reset()
+    {
+        // Core
+        ConfigGames.ResetStatics();
+
+        // Input
+
+        // Motion
+
+        // Audio
+    }
+}
