@@ -1,0 +1,25 @@
+namespace Brinotak.Platform;
+
+/// <summary>The game's files, by their path below the assets folder, such as "art/ship/crab.svg".</summary>
+public static class Resources
+{
+    public static bool Exists(string path) => File.Exists(Locate(path));
+
+    /// <summary>The file's bytes; null when there is no such file.</summary>
+    public static byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(Locate(path)) : null;
+
+    /// <summary>The file's text; null when there is no such file.</summary>
+    public static string? ReadText(string path) =>
+        ReadBytes(path) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
+
+    /// <summary>The assets folder of the source tree that the running program was built in.</summary>
+    public static string FindAssetsFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, "Brinotak.slnx")))
+                return Path.Combine(folder.FullName, "assets");
+        return Path.Combine(AppContext.BaseDirectory, "assets");
+    }
+
+    private static string Locate(string path) => Path.Combine(Engine.Host.AssetsFolder, path);
+}

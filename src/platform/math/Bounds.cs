@@ -1,0 +1,30 @@
+namespace Brinotak.Platform;
+
+/// <summary>An axis-aligned rectangle, y up.</summary>
+public readonly record struct Bounds(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+    public Vector2 Center => (Min + Max) / 2;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
+
+    public static Bounds Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(Bounds other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+
+    public Bounds Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The smallest bounds that hold this rectangle once it has gone through the matrix.</summary>
+    public Bounds Transformed(in Matrix3x2 matrix)
+    {
+        var size =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
+        return Around(Vector2.Transform(Center, matrix), size);
+    }
+}
