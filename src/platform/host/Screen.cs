@@ -10,6 +10,9 @@ public static class Screen
     /// <summary>The part of the view that no notch or system bar covers.</summary>
     public static Bounds SafeArea { get; private set; } = new(Vector2.Zero, Size);
 
+    /// <summary>What shows where nothing is drawn, as in a frame with no camera.</summary>
+    public static Color Background { get; set; } = Color.Black;
+
     public static Vector2 ToViewport(Vector2 pixel) => pixel / Size;
 
     /// <summary>For the host to call when the window changes.</summary>

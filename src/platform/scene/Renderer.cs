@@ -20,4 +20,7 @@ public abstract class Renderer : Component
 
     /// <summary>What is drawn, in world space.</summary>
     public virtual Bounds Bounds => LocalBounds.Transformed(Transform.Matrix);
+
+    /// <summary>Adds the picture, in world space, to the frame. It may be called more than once in a frame.</summary>
+    public abstract void Draw(DrawList list);
 }
