@@ -5,7 +5,7 @@ public partial class Puzzle_Object : ITouchObject_Down, ITouchObject_Up, ITouchO
 {
     private const int NoFinger = -1;
 
-    public delegate void actionObjectTouch(Puzzle_Object puzzleObject, List<Touch> touches);
+    public delegate void actionObjectTouch(Puzzle_Object puzzleObject, List<Finger> touches);
 
     public event actionObjectTouch? OnObject_TouchDown;
     public event actionObjectTouch? OnObject_TouchUp;
@@ -18,9 +18,9 @@ public partial class Puzzle_Object : ITouchObject_Down, ITouchObject_Up, ITouchO
     /// <summary>The finger that last pressed the object, or -1 once it has lifted.</summary>
     protected int TouchFingerId => _touchFingerId;
 
-    public void OnTouch_Down(TouchObject obj, List<Touch> touches)
+    public void OnTouch_Down(TouchObject obj, List<Finger> touches)
     {
-        _touchFingerId = touches[0].FingerId;
+        _touchFingerId = touches[0].Id;
         foreach (var plugin in _plugins)
             plugin.OnTouch_Down(touches);
         onTouch_Down(touches);
@@ -29,7 +29,7 @@ public partial class Puzzle_Object : ITouchObject_Down, ITouchObject_Up, ITouchO
         OnObject_TouchDown?.Invoke(this, touches);
     }
 
-    public void OnTouch_Up(TouchObject obj, List<Touch> touches)
+    public void OnTouch_Up(TouchObject obj, List<Finger> touches)
     {
         foreach (var plugin in _plugins)
             plugin.OnTouch_Up(touches);
@@ -39,7 +39,7 @@ public partial class Puzzle_Object : ITouchObject_Down, ITouchObject_Up, ITouchO
         OnObject_TouchUp?.Invoke(this, touches);
     }
 
-    public void OnTouch_UpOutside(TouchObject obj, List<Touch> touches)
+    public void OnTouch_UpOutside(TouchObject obj, List<Finger> touches)
     {
         foreach (var plugin in _plugins)
             plugin.OnTouch_UpOutside(touches);
@@ -49,11 +49,11 @@ public partial class Puzzle_Object : ITouchObject_Down, ITouchObject_Up, ITouchO
         OnObject_TouchUpOutside?.Invoke(this, touches);
     }
 
-    public void OnTouch_UpUniversal(TouchObject obj, List<Touch> touches)
+    public void OnTouch_UpUniversal(TouchObject obj, List<Finger> touches)
     {
         foreach (var touch in touches)
         {
-            if (touch.FingerId == _touchFingerId)
+            if (touch.Id == _touchFingerId)
                 _touchFingerId = NoFinger;
         }
         foreach (var plugin in _plugins)
@@ -64,14 +64,14 @@ public partial class Puzzle_Object : ITouchObject_Down, ITouchObject_Up, ITouchO
         OnObject_TouchUpUniversal?.Invoke(this, touches);
     }
 
-    public void OnTouch_DownMove_Update(TouchObject obj, List<Touch> touches)
+    public void OnTouch_DownMove_Update(TouchObject obj, List<Finger> touches)
     {
         onTouch_DownMove_Update(touches);
         foreach (var receiver in _iPuzzlesTouchUpdate)
             receiver.onTouch_DownMove_Update(touches);
     }
 
-    public void OnTouch_DownStay_Update(TouchObject obj, List<Touch> touches)
+    public void OnTouch_DownStay_Update(TouchObject obj, List<Finger> touches)
     {
         onTouch_DownStay_Update(touches);
         foreach (var receiver in _iPuzzlesTouchUpdate)
@@ -88,15 +88,15 @@ public partial class Puzzle_Object : ITouchObject_Down, ITouchObject_Up, ITouchO
 
     protected virtual Vector3 onTouch_DownPosition(Vector3 newWorldPos) => newWorldPos;
 
-    protected virtual void onTouch_DownMove_Update(List<Touch> touches) { }
+    protected virtual void onTouch_DownMove_Update(List<Finger> touches) { }
 
-    protected virtual void onTouch_DownStay_Update(List<Touch> touches) { }
+    protected virtual void onTouch_DownStay_Update(List<Finger> touches) { }
 
-    protected virtual void onTouch_UpOutside(List<Touch> touches) { }
+    protected virtual void onTouch_UpOutside(List<Finger> touches) { }
 
-    protected virtual void onTouch_Up(List<Touch> touches) { }
+    protected virtual void onTouch_Up(List<Finger> touches) { }
 
-    protected virtual void onTouch_UpUniversal(List<Touch> touches) { }
+    protected virtual void onTouch_UpUniversal(List<Finger> touches) { }
 
-    protected virtual void onTouch_Down(List<Touch> touches) { }
+    protected virtual void onTouch_Down(List<Finger> touches) { }
 }

@@ -53,17 +53,17 @@ public class Puzzle_ObjectMain
     protected Puzzle_ObjectPlugin_Collision _pluginCollision => Cached(ref __pluginCollision)!;
     protected Puzzle_ObjectPlugin_ObjectGenerator _pluginObjectGenerator => Cached(ref __pluginObjectGenerator)!;
 
-    public virtual void onTouch_DownMove_Update(List<Touch> touches) { }
+    public virtual void onTouch_DownMove_Update(List<Finger> touches) { }
 
-    public virtual void onTouch_DownStay_Update(List<Touch> touches) { }
+    public virtual void onTouch_DownStay_Update(List<Finger> touches) { }
 
-    public virtual void onTouch_UpOutside(List<Touch> touches) { }
+    public virtual void onTouch_UpOutside(List<Finger> touches) { }
 
-    public virtual void onTouch_Up(List<Touch> touches) { }
+    public virtual void onTouch_Up(List<Finger> touches) { }
 
-    public virtual void onTouch_UpUniversal(List<Touch> touches) { }
+    public virtual void onTouch_UpUniversal(List<Finger> touches) { }
 
-    public virtual void onTouch_Down(List<Touch> touches) { }
+    public virtual void onTouch_Down(List<Finger> touches) { }
 
     public virtual Vector3 onTouch_DownPosition(Vector3 newWorldPos) => newWorldPos;
 

@@ -32,21 +32,21 @@ public interface IPuzzle_Object_Panel
 /// <summary>Hears a finger land on a scene object.</summary>
 public interface IPuzzle_Object_TouchDown
 {
-    void onTouch_Down(List<Touch> touches);
+    void onTouch_Down(List<Finger> touches);
 }
 
 /// <summary>Hears a finger leave a scene object.</summary>
 public interface IPuzzle_Object_TouchUp
 {
-    void onTouch_UpOutside(List<Touch> touches);
-    void onTouch_Up(List<Touch> touches);
-    void onTouch_UpUniversal(List<Touch> touches);
+    void onTouch_UpOutside(List<Finger> touches);
+    void onTouch_Up(List<Finger> touches);
+    void onTouch_UpUniversal(List<Finger> touches);
 }
 
 /// <summary>Hears a held finger every frame, and has a say in where a dragged object goes.</summary>
 public interface IPuzzle_Object_TouchUpdate
 {
-    void onTouch_DownMove_Update(List<Touch> touches);
-    void onTouch_DownStay_Update(List<Touch> touches);
+    void onTouch_DownMove_Update(List<Finger> touches);
+    void onTouch_DownStay_Update(List<Finger> touches);
     Vector3 onTouch_DownPosition(Vector3 newWorldPos);
 }

@@ -18,13 +18,13 @@ public class Puzzle_ObjectPlugin : Component
         init();
     }
 
-    public virtual void OnTouch_UpOutside(List<Touch> touches) { }
+    public virtual void OnTouch_UpOutside(List<Finger> touches) { }
 
-    public virtual void OnTouch_UpUniversal(List<Touch> touches) { }
+    public virtual void OnTouch_UpUniversal(List<Finger> touches) { }
 
-    public virtual void OnTouch_Up(List<Touch> touches) { }
+    public virtual void OnTouch_Up(List<Finger> touches) { }
 
-    public virtual void OnTouch_Down(List<Touch> touches) { }
+    public virtual void OnTouch_Down(List<Finger> touches) { }
 
     public virtual void OnPuzzlePlane_HideStart() { }
 

@@ -10,7 +10,7 @@ public class Puzzle_ObjectPlugin_ObjectGenerator : Puzzle_ObjectPlugin
     public Object_Jelly? _jelly;
     public List<Puzzle_Object> _eventObjetcts = [];
 
-    public override void OnTouch_Down(List<Touch> touches)
+    public override void OnTouch_Down(List<Finger> touches)
     {
         if (!_isActive || !_puzzleObject.IsCollectComplete || _objectPool.Get<Puzzle_Object>() is not { } created)
             return;

@@ -142,7 +142,7 @@ public class Puzzle_ObjectPlugin_SpineAnim : Puzzle_ObjectPlugin
             Miss("skin", skinName);
     }
 
-    public override void OnTouch_Down(List<Touch> touches)
+    public override void OnTouch_Down(List<Finger> touches)
     {
         if (_tapDefKey != "" && !(_isTapWaitComplete && GetPlayKey().Contains(_tapDefKey)))
             React(OnSpineAnim_TouchDown, [_tapDefKey, "idle"]);

@@ -37,7 +37,7 @@ public class Common_ObjectFood : Puzzle_ObjectMain, IObjectPoolItem
 
     public void setPool(ObjectPoolItem itemPool) { }
 
-    public override void onTouch_UpUniversal(List<Touch> touches)
+    public override void onTouch_UpUniversal(List<Finger> touches)
     {
         _interface = null;
         _pluginCollision.SetActive(false);

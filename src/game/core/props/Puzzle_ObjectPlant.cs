@@ -6,7 +6,7 @@ public abstract class Puzzle_ObjectPlant : Puzzle_ObjectMain
     public List<Object_Jelly> _jellies = [];
     public List<ParticleSystem> _particles = [];
 
-    public override void onTouch_Down(List<Touch> touches)
+    public override void onTouch_Down(List<Finger> touches)
     {
         if (_jellies.Exists(jelly => jelly.IsPlay))
             return;
