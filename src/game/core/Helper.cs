@@ -5,6 +5,9 @@ public static class Helper
 {
     public static int GetSignRnd() => Rng.Range(0, 101) <= 50 ? -1 : 1;
 
+    /// <summary>Whether a whole number drawn from 0 to 99 is above the threshold.</summary>
+    public static bool CoinAbove(int threshold) => Rng.Int(0, 100) > threshold;
+
     /// <summary>Up to <paramref name="count"/> different integers below <paramref name="rnd_to"/>, in random order.</summary>
     public static List<int> GetListIntRnd(int rnd_from, int rnd_to, int count)
     {

@@ -1,0 +1,44 @@
+namespace Brinotak.Game.Scenes.Families;
+
+/// <summary>
+/// A character that gets about through its move plugin and follows its "tap" clip. It needs a skeletal-animation
+/// plugin, and a move plugin with a facing transform under which the art faces left.
+/// </summary>
+public abstract class Mover_Main : Puzzle_ObjectMain
+{
+    /// <summary>Whether it decides for itself when to play "tap". The plugin's default tap is then switched off.</summary>
+    protected virtual bool PlaysOwnTap => false;
+
+    public override void init()
+    {
+        if (PlaysOwnTap)
+            _pluginSpineAnim._tapDefKey = "";
+        _pluginSpineAnim.OnSpineAnim_AnimationStart += OnSpineAnim_AnimationStart;
+        _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
+    }
+
+    public override void onDestroy()
+    {
+        _pluginSpineAnim.OnSpineAnim_AnimationStart -= OnSpineAnim_AnimationStart;
+        _pluginSpineAnim.OnSpineAnim_AnimationComplete -= OnSpineAnim_AnimationComplete;
+    }
+
+    /// <summary>The x that lies so many of its own widths inside the view's right edge.</summary>
+    protected float Reach(float widths) => CameraController.CameraSize.X / 2 - _objectSize.Size.X * widths;
+
+    protected virtual void OnAnim_TapStart() { }
+
+    protected virtual void OnAnim_TapComplete() { }
+
+    private void OnSpineAnim_AnimationStart()
+    {
+        if (_pluginSpineAnim.GetPlayKey() == "tap")
+            OnAnim_TapStart();
+    }
+
+    private void OnSpineAnim_AnimationComplete()
+    {
+        if (_pluginSpineAnim.GetCompleteKey() == "tap")
+            OnAnim_TapComplete();
+    }
+}

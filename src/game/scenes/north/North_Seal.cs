@@ -1,0 +1,32 @@
+namespace Brinotak.Game.Scenes.North;
+
+/// <summary>
+/// A seal that lies still and can be fed. It needs the clips "idle", "tap" and "eat"; food finds it by a marked
+/// collider.
+/// </summary>
+public sealed class North_Seal : Puzzle_ObjectMain, ICommon_ObjectFood
+{
+    private Food_Eater _eater = null!;
+
+    public override void init()
+    {
+        _pluginSpineAnim._tapDefKey = "";
+        _eater = new Food_Eater(_puzzleObject, Idle);
+    }
+
+    public override void onTouch_Down(List<Finger> touches)
+    {
+        _touchObject.SetTouchable(false);
+        _pluginSpineAnim.Play(Idle, "tap");
+    }
+
+    public bool ICommon_ObjectFood_CollisionEnter(Common_ObjectFood food) => _eater.TryEat();
+
+    public void ICommon_ObjectFood_CollisionExit(Common_ObjectFood food) => _touchObject.SetTouchable(true);
+
+    private void Idle()
+    {
+        _touchObject.SetTouchable(true);
+        _pluginSpineAnim.Play("idle");
+    }
+}

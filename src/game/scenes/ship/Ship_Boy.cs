@@ -1,0 +1,11 @@
+namespace Brinotak.Game.Scenes.Ship;
+
+/// <summary>
+/// The diving boy. A piece with a move plugin and the clips "idle", "move" and "tap"; the art faces left. Its
+/// <c>_particleSystem</c> is started when it is placed.
+/// </summary>
+public sealed class Ship_Boy : Ship_Diver
+{
+    protected override float RestTime => Rng.Float(4, 12);
+    protected override SOUND_TYPE MoveSound => SOUND_TYPE.a2_boy_move_1;
+}
