@@ -22,6 +22,7 @@ public static class Engine
         HasFocus = true;
         Time.Reset();
         Controls.Reset();
+        Contacts.Reset();
         Rng.Seed(host.Seed);
     }
 
@@ -32,6 +33,7 @@ public static class Engine
         Controls.BeginFrame();
         while (Starting.Count > 0)
             Starting.ForEach(static component => component.Start());
+        Contacts.Advance();
         Running.ForEach(static component => component.Update());
         Advance(Tweens);
         Advance(Routines);
