@@ -9,6 +9,7 @@ public static class Statics
         ConfigGames.ResetStatics();
 
         // Input
+        TouchController.ResetStatics();
 
         // Motion
 
