@@ -1,0 +1,93 @@
+using static SDL.SDL_EventType;
+
+namespace Brinotak.Desktop;
+
+/// <summary>Passes what happens to the window on to the platform.</summary>
+internal sealed unsafe class EventPump(Window window, IHost host)
+{
+    // A finger's id is its place here, so the first finger down is also what the game knows as the mouse.
+    private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];
+
+    /// <summary>Handles all that has happened, first waiting up to some milliseconds for something to.</summary>
+    public void Pump(int wait = 0)
+    {
+        SDL_Event happened;
+        if (wait > 0)
+            SDL_WaitEventTimeout(null, wait);
+        while (SDL_PollEvent(&happened))
+            Handle(happened);
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                host.Quit(0);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                var phase = happened.button.down ? FingerPhase.Began : FingerPhase.Ended;
+                Report(phase, new Vector2(happened.button.x, happened.button.y) * window.PixelDensity, Controls.Mouse);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Report(
+                    FingerPhase.Moved,
+                    new Vector2(happened.motion.x, happened.motion.y) * window.PixelDensity,
+                    Controls.Mouse
+                );
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Controls.ReportWheel(happened.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                ReportFinger(FingerPhase.Began, happened.tfinger);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                ReportFinger(FingerPhase.Moved, happened.tfinger);
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                ReportFinger(FingerPhase.Ended, happened.tfinger);
+                break;
+            case SDL_EVENT_KEY_DOWN
+                when !happened.key.repeat && happened.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK:
+                Controls.ReportBack();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                Engine.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                window.Measure();
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                Drawing.FreeTextures();
+                break;
+        }
+    }
+
+    private void ReportFinger(FingerPhase phase, in SDL_TouchFingerEvent touch)
+    {
+        // Touch pads report fingers too, but those are not on the picture.
+        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+        var id = Array.IndexOf(_fingers, phase == FingerPhase.Began ? null : touch.fingerID);
+        if (id < 0)
+            return;
+        _fingers[id] = phase == FingerPhase.Ended ? null : touch.fingerID;
+        Report(phase, new Vector2(touch.x, touch.y) * window.PixelSize, id);
+    }
+
+    private void Report(FingerPhase phase, Vector2 pixel, int finger)
+    {
+        var point = window.View.ToScreen(pixel);
+        if (phase == FingerPhase.Moved)
+            Controls.ReportMove(point, finger);
+        else if (phase == FingerPhase.Ended)
+            Controls.ReportRelease(point, finger);
+        else if (window.View.Contains(pixel))
+            Controls.ReportPress(point, finger);
+    }
+}
