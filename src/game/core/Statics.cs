@@ -12,6 +12,8 @@ public static class Statics
         TouchController.ResetStatics();
 
         // Motion
+        CameraController.ResetStatics();
+        CameraFadeController.ResetStatics();
 
         // Audio
     }

@@ -3,6 +3,7 @@ namespace Brinotak.Platform;
 /// <summary>A piece of behaviour or appearance on a <see cref="Platform.SceneObject"/>.</summary>
 public abstract class Component
 {
+    private Transform? _givenTransform;
     private bool _isCreated,
         _isRunning,
         _hasStarted;
@@ -14,9 +15,12 @@ public abstract class Component
     /// <summary>The transform that this component drives: its own, unless the template points it elsewhere.</summary>
     public Transform _transform
     {
-        get => field ?? Transform;
-        set;
+        get => _givenTransform ?? Transform;
+        set => _givenTransform = value;
     }
+
+    /// <summary>Whether <see cref="_transform"/> has been given, be it the component's own.</summary>
+    protected bool IsTransformSet => _givenTransform is not null;
 
     /// <summary>A component that is switched off gets no updates and draws nothing; its routines go on.</summary>
     public bool Enabled

@@ -111,6 +111,11 @@ public sealed class Transform
             Refresh();
             return _scale;
         }
+        set
+        {
+            var by = Parent?.Scale ?? Vector3.One;
+            LocalScale = new(Divide(value.X, by.X), Divide(value.Y, by.Y), Divide(value.Z, by.Z));
+        }
     }
 
     /// <summary>From local to world space.</summary>
@@ -161,8 +166,7 @@ public sealed class Transform
         {
             Position = position;
             Angle = angle;
-            var by = parent.Scale;
-            LocalScale = new(Divide(scale.X, by.X), Divide(scale.Y, by.Y), Divide(scale.Z, by.Z));
+            Scale = scale;
         }
         SceneObject.RefreshActivity();
     }
