@@ -1,0 +1,25 @@
+namespace Brinotak.Game.Scenes.Dark;
+
+/// <summary>The ray glides across at any height. It plays its own tap, with sparks, and then rests where it is.</summary>
+public sealed class Dark_FishRamp() : Swimmer_Crosser(0.15f, 0.2f)
+{
+    public ParticleSystem _particleSystem = null!;
+
+    protected override float Lowest => -Room.Y;
+
+    public override void onTouch_Down(List<Finger> touches)
+    {
+        if (_particleSystem.Transform.Scale.X < 0)
+            _particleSystem.Transform.LocalScale *= new Vector3(-1, 1, 1);
+        _particleSystem.Play();
+        _touchObject.SetTouchable(false);
+        _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
+        _delay = Rng.Float(1, 3);
+    }
+
+    private void OnAnim_TapComplete()
+    {
+        _pluginSpineAnim.Play("idle");
+        _touchObject.SetTouchable(true);
+    }
+}

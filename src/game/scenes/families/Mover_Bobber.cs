@@ -1,0 +1,41 @@
+namespace Brinotak.Game.Scenes.Families;
+
+/// <summary>
+/// Glides between an upper and a lower height, one glide to a tap. Needs the clips "idle", "move" and "tap", and the
+/// plugin's default tap switched off.
+/// </summary>
+public abstract class Mover_Bobber : Puzzle_ObjectMain
+{
+    protected float _posUp,
+        _posDown;
+
+    /// <summary>The height of the last glide.</summary>
+    private float _posTo;
+
+    protected bool IsUp => _posTo == _posUp;
+
+    public override void init() => _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
+
+    public override void setCollect_Complete() => _posTo = _transform.Position.Y;
+
+    protected virtual void OnTap_Complete() => Move(IsUp ? _posDown : _posUp);
+
+    protected void Move(float y)
+    {
+        _posTo = y;
+        _pluginSpineAnim.Play("move");
+        Tween.Move(SceneObject, 0, y: y).Speed(0.1f).Ease(EaseType.easeInOutSine).OnComplete(OnMove_Complete);
+    }
+
+    private void OnMove_Complete()
+    {
+        _touchObject.SetTouchable(true);
+        _pluginSpineAnim.Play("idle");
+    }
+
+    private void OnSpineAnim_AnimationComplete()
+    {
+        if (_pluginSpineAnim.GetCompleteKey() == "tap")
+            OnTap_Complete();
+    }
+}

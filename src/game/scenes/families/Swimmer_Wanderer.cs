@@ -1,0 +1,48 @@
+namespace Brinotak.Game.Scenes.Families;
+
+/// <summary>
+/// Swims to a random point of the view, rests, and picks the next; it holds still while its tap animation plays.
+/// Needs the move plugin, and the clips "idle", "move" and "tap".
+/// </summary>
+public abstract class Swimmer_Wanderer(float slowest, float fastest) : Swimmer(slowest, fastest)
+{
+    protected Vector2 _rangeX;
+
+    public override void init()
+    {
+        base.init();
+        _rangeX = new(-Room.X, Room.X);
+        _rangeY = new(-0.2f, Room.Y);
+    }
+
+    public override void setCollect_Complete() => PlanTrip();
+
+    protected override void OnUpdate()
+    {
+        if (!IsCollectComplete)
+            return;
+        if (Rest() || IsTapped)
+        {
+            SetAngle(0);
+            return;
+        }
+
+        KeepMoving();
+        Swim();
+        if (!HasArrived)
+            return;
+        _pluginSpineAnim.Play("idle");
+        SetAcceleration(0);
+        PlanTrip();
+    }
+
+    protected virtual Vector3 GetPos() => new(Draw(_rangeX), Draw(_rangeY), _transform.Position.Z);
+
+    protected void PlanTrip()
+    {
+        _posTo = GetPos();
+        _dir = _transform.Position.X >= _posTo.X ? 1 : -1;
+        _speed = GetSpeed();
+        _delay = Rng.Float(2, 4);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Brinotak.Game.Scenes.North;
+
+/// <summary>The long fish darts along under the ice.</summary>
+public sealed class North_FishLong()
+    : Swimmer_PlayfulDarter(depths: (-0.75f, -0.5f), speeds: (0.25f, 0.4f), SOUND_TYPE.a9_fish_long_move_1);
