@@ -24,6 +24,7 @@ public static class Engine
         Controls.Reset();
         Contacts.Reset();
         Rng.Seed(host.Seed);
+        Store.Open(host.DataFolder);
     }
 
     /// <summary>Runs one frame, all but its drawing.</summary>
@@ -48,15 +49,19 @@ public static class Engine
             return;
         HasFocus = hasFocus;
         if (!hasFocus)
+        {
             Controls.ReleaseAll();
+            Store.Save();
+        }
         Running.ForEach(static component => component.ReportFocus());
     }
 
-    /// <summary>Destroys the scene, running its destruction hooks.</summary>
+    /// <summary>Destroys the scene, running its destruction hooks, and saves the store.</summary>
     public static void Stop()
     {
         Scene.Reset();
         Tweens.Clear();
+        Store.Save();
     }
 
     private static void Advance(Roster<IAnimated> phase) => phase.ForEach(static member => member.Advance());

@@ -3,7 +3,7 @@ namespace Brinotak.Game.Core;
 /// <summary>Random signs, picks and orders.</summary>
 public static class Helper
 {
-    public static int GetSignRnd() => Rng.Range(0, 101) <= 50 ? -1 : 1;
+    public static int GetSignRnd() => Rng.Int(0, 101) <= 50 ? -1 : 1;
 
     /// <summary>Whether a whole number drawn from 0 to 99 is above the threshold.</summary>
     public static bool CoinAbove(int threshold) => Rng.Int(0, 100) > threshold;
@@ -15,20 +15,20 @@ public static class Helper
         for (var i = rnd_from; i < rnd_to; i++)
             list.Add(i);
         while (list.Count > count)
-            list.RemoveAt(Rng.Range(0, list.Count));
+            list.RemoveAt(Rng.Int(0, list.Count));
         SortListRnd(list);
         return list;
     }
 
     public static string GetListRnd(IReadOnlyList<string> list) => GetListRnd<string>(list) ?? "";
 
-    public static T? GetListRnd<T>(IReadOnlyList<T> list) => list.Count == 0 ? default : list[Rng.Range(0, list.Count)];
+    public static T? GetListRnd<T>(IReadOnlyList<T> list) => list.Count == 0 ? default : list[Rng.Int(0, list.Count)];
 
     public static void SortListRnd<T>(IList<T> list)
     {
         for (var i = list.Count - 1; i > 0; i--)
         {
-            var other = Rng.Range(0, i + 1);
+            var other = Rng.Int(0, i + 1);
             (list[i], list[other]) = (list[other], list[i]);
         }
     }

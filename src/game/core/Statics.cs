@@ -7,6 +7,8 @@ public static class Statics
     {
         // Core
         ConfigGames.ResetStatics();
+        LevelManager.ResetStatics();
+        GameMainClass.ResetStatics();
 
         // Input
         TouchController.ResetStatics();
@@ -16,5 +18,9 @@ public static class Statics
         CameraFadeController.ResetStatics();
 
         // Audio
+        AudioController.ResetStatics();
+        AudioClipCollector.ResetStatics();
+        SoundDefines.ResetStatics();
+        MusicDefine.ResetStatics();
     }
 }

@@ -1,12 +1,13 @@
 namespace Brinotak.Platform;
 
-/// <summary>The game's files, by their path below the assets folder, such as "art/ship/crab.svg".</summary>
+/// <summary>The game's files, by their path below the assets folder, such as "art/ship/crab.svg", loose or bundled.</summary>
 public static class Resources
 {
-    public static bool Exists(string path) => File.Exists(Locate(path));
+    public static bool Exists(string path) => File.Exists(Locate(path)) || Bundle.Find(path) is not null;
 
     /// <summary>The file's bytes; null when there is no such file.</summary>
-    public static byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(Locate(path)) : null;
+    public static byte[]? ReadBytes(string path) =>
+        File.Exists(Locate(path)) ? File.ReadAllBytes(Locate(path)) : Bundle.Find(path);
 
     /// <summary>The file's text; null when there is no such file.</summary>
     public static string? ReadText(string path) =>
@@ -21,5 +22,5 @@ public static class Resources
         return Path.Combine(AppContext.BaseDirectory, "assets");
     }
 
-    private static string Locate(string path) => Path.Combine(Engine.Host.AssetsFolder, path);
+    internal static string Locate(string path) => Path.Combine(Engine.Host.AssetsFolder, path);
 }

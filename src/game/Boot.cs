@@ -1,0 +1,14 @@
+namespace Brinotak.Game;
+
+/// <summary>Where the game begins.</summary>
+public static class Boot
+{
+    /// <summary>On a freshly started engine, builds what outlives every level and begins to load the first one.</summary>
+    public static void Start(LEVEL_TYPE first = LEVEL_TYPE.Menu, Levels? levels = null)
+    {
+        Statics.Reset();
+        var game = new SceneObject("Game");
+        game.Add((levels ?? Levels.Shipped()).CreateManager(first));
+        Scene.Add(game);
+    }
+}

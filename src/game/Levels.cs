@@ -1,0 +1,56 @@
+using Brinotak.Game.Scenes;
+using static Brinotak.Game.Core.LevelManager;
+
+namespace Brinotak.Game;
+
+/// <summary>The levels of a run and the way they are loaded. Left as it is: from a plain list, with no loading screen.</summary>
+public sealed class Levels
+{
+    private readonly OrderedDictionary<LEVEL_TYPE, Func<SceneObject>> _templates = [];
+
+    public INSTANTIATE_TYPE Source { get; set; }
+
+    public LevelManager_Loading Loading { get; set; } = new();
+
+    public IEnumerable<LEVEL_TYPE> All => _templates.Keys;
+
+    /// <summary>A level's template. The first one stands in for every level that has none.</summary>
+    public Func<SceneObject> this[LEVEL_TYPE level]
+    {
+        get => _templates[level];
+        set => _templates[level] = value;
+    }
+
+    /// <summary>The game as it is played: every level from its bundle, behind the loading screen.</summary>
+    public static Levels Shipped() =>
+        new()
+        {
+            Source = INSTANTIATE_TYPE.bundleAssets,
+            Loading = new()
+            {
+                _loadingPrefab = LoadingScreen.Build,
+                _isUse = true,
+                _isDestroy = true,
+            },
+        };
+
+    internal LevelManager CreateManager(LEVEL_TYPE first)
+    {
+        var manager = new LevelManager
+        {
+            _levelAwake = first,
+            _loadFromAwake = true,
+            _defaultInstantiate = Source,
+            _loading = Loading,
+        };
+        foreach (var (level, template) in _templates)
+        {
+            // A level's folder of art, its bundle and the template that the bundle names all go by one name.
+            var name = level.ToString().ToLowerInvariant();
+            manager._prefabs.Add(new(level, template));
+            manager._bundleAssets.Add(new(level, new(Bundle.PathOf(name), name)));
+            manager._bundleTemplates[name] = template;
+        }
+        return manager;
+    }
+}

@@ -1,0 +1,89 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Brinotak.Platform;
+
+/// <summary>
+/// One folder of art, which the build packs from "art/NAME" into "bundles/NAME.zip" together with the name of the
+/// template that it is for. In the source tree, where nothing is packed, the folder itself stands in for it.
+/// </summary>
+public sealed class Bundle
+{
+    private const string ArtFolder = "art/";
+    private const string TemplateEntry = "template.txt";
+
+    private static volatile Bundle? _mounted;
+
+    private readonly string _file;
+    private readonly Dictionary<string, byte[]> _entries;
+
+    private Bundle(string file, string template, Dictionary<string, byte[]> entries) =>
+        (_file, Template, _entries) = (file, template, entries);
+
+    /// <summary>The name of the template that this art is for.</summary>
+    public string Template { get; }
+
+    /// <summary>The resource path of the bundle that is made from a folder of art.</summary>
+    public static string PathOf(string folder) => $"bundles/{folder}.zip";
+
+    /// <summary>Has <see cref="Resources"/> serve this bundle's files from memory, in place of the previous bundle's.</summary>
+    public void Mount() => _mounted = this;
+
+    /// <summary>Unpacks and checks a whole bundle. Throws when it is missing or damaged.</summary>
+    internal static Bundle Read(string path, Action<float> reportProgress)
+    {
+        var file = Resources.Locate(path);
+        var folder = Path.GetFileNameWithoutExtension(path);
+        if (!File.Exists(file) && Directory.Exists(Resources.Locate(ArtFolder + folder)))
+            return new Bundle(file, folder, []);
+
+        using var zip = ZipFile.OpenRead(file);
+        var entries = new Dictionary<string, byte[]>();
+        foreach (var entry in zip.Entries)
+        {
+            entries[entry.FullName] = Unpack(entry);
+            reportProgress((float)entries.Count / zip.Entries.Count);
+        }
+        return entries.TryGetValue(TemplateEntry, out var template)
+            ? new Bundle(file, Encoding.UTF8.GetString(template).Trim(), entries)
+            : throw new InvalidDataException("It names no template.");
+    }
+
+    /// <summary>A file such as "art/ship/crab.svg" out of its bundle, mounted or not: levels borrow each other's art.</summary>
+    internal static byte[]? Find(string path)
+    {
+        if (!path.StartsWith(ArtFolder) || path[ArtFolder.Length..].Split('/', 2) is not [var folder, var name])
+            return null;
+
+        var file = Resources.Locate(PathOf(folder));
+        if (_mounted is { } mounted && mounted._file == file)
+            return mounted._entries.GetValueOrDefault(name);
+        if (!File.Exists(file))
+            return null;
+
+        using var zip = ZipFile.OpenRead(file);
+        return zip.GetEntry(name) is { } entry ? Unpack(entry) : null;
+    }
+
+    private static byte[] Unpack(ZipArchiveEntry entry)
+    {
+        using var packed = entry.Open();
+        using var unpacked = new MemoryStream();
+        packed.CopyTo(unpacked);
+        var bytes = unpacked.ToArray();
+        return Checksum(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException($"{entry.FullName} is damaged.");
+    }
+
+    /// <summary>CRC-32, which a zip records for each entry but its reader does not verify.</summary>
+    private static uint Checksum(byte[] bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320 * (crc & 1));
+        }
+        return ~crc;
+    }
+}
