@@ -1,4 +1,5 @@
 using System.CommandLine;
 
 var tools = new RootCommand("Authoring and checking tools for Brinotak.");
+tools.Add(Brinotak.Tools.SheetCommand.Create());
 return tools.Parse(args).Invoke();

@@ -1,0 +1,132 @@
+namespace Brinotak.Platform;
+
+/// <summary>A rig in one pose: where each bone is, which parts show, and how to draw them.</summary>
+internal sealed class Figure
+{
+    private const int MostCells = 12;
+
+    private readonly Rig _rig;
+    private readonly Placed[] _placed;
+    private readonly Flex?[] _flexes;
+
+    public Figure(Rig rig)
+    {
+        _rig = rig;
+        _placed = new Placed[rig.Bones.Length];
+        _flexes = Array.ConvertAll(rig.Bones, bone => bone.Tip is { } tip ? new Flex(bone.Pivot, tip) : null);
+        Pose = new BonePose[rig.Bones.Length];
+        Switches = new bool?[rig.Bones.Length];
+        Array.Fill(Pose, BonePose.Rest);
+        Settle();
+    }
+
+    /// <summary>A bone with all that its parents pass down. An extra is an effect that the setup pose does not show.</summary>
+    private record struct Placed(Matrix3x2 Matrix, float Alpha, int Picture, bool IsExtra);
+
+    public BonePose[] Pose { get; }
+
+    /// <summary>The slots that code has switched on or off.</summary>
+    public bool?[] Switches { get; }
+    public int Skin { get; set; }
+
+    /// <summary>Works out where everything is, after <see cref="Pose"/> has been written.</summary>
+    public void Settle()
+    {
+        foreach (var bone in _rig.PosingOrder)
+        {
+            ref readonly var pose = ref Pose[bone.Index];
+            bool? switched = Switches[bone.Index];
+            bool shown = pose.Shown ?? switched ?? (!bone.StartsHidden || pose.Animated);
+            var placed = new Placed(
+                Matrix3x2.CreateScale(pose.Scale, bone.Pivot)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Angle), bone.Pivot)
+                    * Matrix3x2.CreateTranslation(pose.Shift),
+                shown ? pose.Alpha : 0,
+                pose.Picture == BonePose.NoPicture ? bone.SetupPicture : pose.Picture,
+                bone.StartsHidden && switched != true
+            );
+            if (bone.Parent is { Index: var parent })
+            {
+                if (_flexes[parent] is { IsStraight: false } flex)
+                    placed.Matrix *= flex.FrameAt(bone.Pivot);
+                placed.Matrix *= _placed[parent].Matrix;
+                placed.Alpha *= _placed[parent].Alpha;
+                placed.IsExtra |= _placed[parent].IsExtra;
+            }
+            _placed[bone.Index] = placed;
+            _flexes[bone.Index]?.Bend(pose.Curl, pose.Wave);
+        }
+    }
+
+    /// <summary>Carries a stiff bone's points from the setup pose to this one.</summary>
+    public Matrix3x2 MatrixOf(Bone bone) => _placed[bone.Index].Matrix;
+
+    /// <summary>The picture that a slot shows: "" when it has no alternatives, null when it is hidden.</summary>
+    public string? PictureOf(Bone bone) =>
+        _placed[bone.Index] is { Alpha: > 0 } placed ? bone.Pictures.ElementAtOrDefault(placed.Picture) ?? "" : null;
+
+    /// <summary>The box around the pose. Passing effects are left out unless asked for: they are not the body.</summary>
+    public Bounds Measure(bool withExtras = false)
+    {
+        Bounds? whole = null;
+        foreach (var part in _rig.Parts)
+        {
+            var placed = _placed[part.Bone.Index];
+            if (!Shows(part) || (placed.IsExtra && !withExtras) || part.Drawing.IsEmpty)
+                continue;
+            var box = part.Drawing.Bounds;
+            if (_flexes[part.Bone.Index] is { IsStraight: false } flex)
+                box = flex.Carry(box);
+            box = box.Transformed(placed.Matrix);
+            whole = whole?.Including(box) ?? box;
+        }
+        return whole ?? default;
+    }
+
+    public void Draw(DrawList list, Matrix3x2 toWorld, Color color, Color? fill)
+    {
+        foreach (var part in _rig.Parts)
+        {
+            if (!Shows(part))
+                continue;
+            var placed = _placed[part.Bone.Index];
+            var tint = color with { A = color.A * placed.Alpha };
+            if (_flexes[part.Bone.Index] is { IsStraight: false } flex)
+                DrawBent(list, part.Drawing, flex, placed.Matrix * toWorld, tint, fill);
+            else
+                list.Add(part.Drawing, placed.Matrix * toWorld, tint, fill);
+        }
+    }
+
+    private static void DrawBent(DrawList list, Drawing drawing, Flex flex, Matrix3x2 toWorld, Color color, Color? fill)
+    {
+        var cover = drawing.Cover;
+        var (columns, rows) = flex.Grid(cover.Size, MostCells);
+        Span<Vector2> rest = stackalloc Vector2[(columns + 1) * (rows + 1)];
+        Span<Vector2> posed = stackalloc Vector2[rest.Length];
+        Span<int> indices = stackalloc int[columns * rows * 6];
+        int point = 0,
+            index = 0;
+        for (int row = 0; row <= rows; row++)
+        for (int column = 0; column <= columns; column++, point++)
+        {
+            rest[point] = cover.Min + cover.Size * new Vector2((float)column / columns, (float)row / rows);
+            posed[point] = flex.Carry(rest[point]);
+            if (row == rows || column == columns)
+                continue;
+            int above = point + columns + 1;
+            ReadOnlySpan<int> cell = [point, point + 1, above, point + 1, above + 1, above];
+            cell.CopyTo(indices[index..]);
+            index += cell.Length;
+        }
+        list.AddMesh(drawing, rest, posed, indices, toWorld, color, fill);
+    }
+
+    private bool Shows(RigPart part)
+    {
+        foreach (var rule in part.Rules)
+            if ((rule.Pictures >> _placed[rule.Bone].Picture & 1) == 0)
+                return false;
+        return _placed[part.Bone.Index].Alpha > 0 && (part.Skins >> Skin & 1) != 0;
+    }
+}

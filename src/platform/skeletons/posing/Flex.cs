@@ -1,0 +1,85 @@
+namespace Brinotak.Platform;
+
+/// <summary>The bent centre line of a flexing bone. What lies before its pivot stays stiff, as does what lies past its tip.</summary>
+internal sealed class Flex
+{
+    private const int Segments = 12;
+
+    /// <summary>Radians of a travelling wave that fit between pivot and tip.</summary>
+    private const float WaveSpan = 3.6f;
+
+    private readonly Vector2[] _joints = new Vector2[Segments + 1];
+    private readonly Vector2[] _headings = new Vector2[Segments + 1];
+    private readonly Vector2 _pivot;
+    private readonly Vector2 _axis;
+    private readonly float _step;
+
+    public Flex(Vector2 pivot, Vector2 tip)
+    {
+        _pivot = pivot;
+        _axis = Vector2.Normalize(tip - pivot);
+        _step = Vector2.Distance(pivot, tip) / Segments;
+    }
+
+    public bool IsStraight { get; private set; } = true;
+
+    public void Bend(float curl, Vector2 wave)
+    {
+        IsStraight = curl == 0 && wave == Vector2.Zero;
+        _joints[0] = _pivot;
+        _headings[0] = _axis;
+        for (int i = 1; i <= Segments && !IsStraight; i++)
+        {
+            float along = (float)i / Segments;
+            var (lagSine, lagCosine) = MathF.SinCos(along * WaveSpan);
+            float degrees = along * curl + MathF.Sqrt(along) * (wave.X * lagCosine - wave.Y * lagSine);
+            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(degrees));
+            _headings[i] = _axis * cosine + Left(_axis) * sine;
+            _joints[i] = _joints[i - 1] + (_headings[i - 1] + _headings[i]) * (_step / 2);
+        }
+    }
+
+    /// <summary>Where a point of the setup pose is carried.</summary>
+    public Vector2 Carry(Vector2 point) => Carry(point, out _);
+
+    /// <summary>Roughly the box that a box of the setup pose is bent into.</summary>
+    public Bounds Carry(Bounds box)
+    {
+        var bent = Bounds.Around(Carry(box.Center), Vector2.Zero);
+        for (int i = 0; i < 9; i++)
+            bent = bent.Including(Carry(box.Min + box.Size * new Vector2(i % 3, i / 3) / 2));
+        return bent;
+    }
+
+    /// <summary>The stiff motion of something fixed at a point, such as a fin on a tail.</summary>
+    public Matrix3x2 FrameAt(Vector2 point)
+    {
+        var carried = Carry(point, out var heading);
+        float angle = MathF.Atan2(Vector2.Dot(heading, Left(_axis)), Vector2.Dot(heading, _axis));
+        return Matrix3x2.CreateRotation(angle, point) * Matrix3x2.CreateTranslation(carried - point);
+    }
+
+    /// <summary>How many columns and rows a picture needs to bend smoothly.</summary>
+    public (int Columns, int Rows) Grid(Vector2 size, int most)
+    {
+        var cells = size * Vector2.Max(Vector2.Abs(_axis), new Vector2(0.5f)) / (_step * 1.3f);
+        return (Math.Clamp((int)cells.X, 2, most), Math.Clamp((int)cells.Y, 2, most));
+    }
+
+    private Vector2 Carry(Vector2 point, out Vector2 heading)
+    {
+        heading = _axis;
+        float along = Vector2.Dot(point - _pivot, _axis) / _step;
+        if (IsStraight || along <= 0)
+            return point;
+
+        int joint = Math.Min((int)along, Segments - 1);
+        float t = MathF.Min(along - joint, 1),
+            beyond = (along - joint - t) * _step;
+        heading = Vector2.Normalize(Vector2.Lerp(_headings[joint], _headings[joint + 1], t));
+        float aside = Vector2.Dot(point - _pivot, Left(_axis));
+        return Vector2.Lerp(_joints[joint], _joints[joint + 1], t) + heading * beyond + Left(heading) * aside;
+    }
+
+    private static Vector2 Left(Vector2 v) => new(-v.Y, v.X);
+}

@@ -1,0 +1,79 @@
+using System.CommandLine;
+
+namespace Brinotak.Tools;
+
+/// <summary>The "sheet" verb: a picture of one rig's animations, or of all the rigs in a folder.</summary>
+internal static class SheetCommand
+{
+    public static Command Create()
+    {
+        var rig = new Argument<string>("rig") { Description = "A rig such as ship/crab, or a folder such as ship." };
+        var output = new Argument<string>("out") { Description = "The PNG to write." };
+        var only = new Option<string>("--anim")
+        {
+            Description = "Show only these animations, such as tap*,move_1.",
+            DefaultValueFactory = _ => "*",
+        };
+        var pivots = new Option<bool>("--pivots") { Description = "Mark and name the bones on the setup pose." };
+        var command = new Command(
+            "sheet",
+            "Draws a rig's animations as strips of frames, or a folder's cast side by side."
+        )
+        {
+            rig,
+            output,
+            only,
+            pivots,
+        };
+        command.SetAction(line =>
+            Run(
+                line.GetRequiredValue(rig),
+                line.GetRequiredValue(output),
+                line.GetRequiredValue(only),
+                line.GetValue(pivots)
+            )
+        );
+        return command;
+    }
+
+    private static int Run(string path, string output, string only, bool pivots)
+    {
+        List<string> faults = [];
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                faults.Add(message);
+        };
+        Engine.Start(new HeadlessHost());
+        path = path.Split("assets/art/")[^1].TrimEnd('/');
+        string folder = Path.Combine(Engine.Host.AssetsFolder, "art", path);
+        var page = new SheetPage();
+        if (Directory.Exists(folder))
+        {
+            var names = Directory.GetFiles(folder, "*.anim").Order().Select(Path.GetFileName);
+            CastSheet.Lay(page, [.. names.Select(name => Load($"{path}/{name}")).OfType<Rig>()]);
+        }
+        else if (Load(path) is { } rig)
+            RigSheet.Lay(page, rig, only.Split(','), pivots);
+
+        if (page.Height > 0)
+            page.Save(output);
+        else if (faults.Count == 0)
+            faults.Add($"There are no rigs in {folder}.");
+        faults.ForEach(Console.Error.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static Rig? Load(string file)
+    {
+        try
+        {
+            return Rig.Load(Path.ChangeExtension(file, null));
+        }
+        catch (RigException fault)
+        {
+            Log.Error(fault.Message);
+            return null;
+        }
+    }
+}
