@@ -6,6 +6,7 @@ public static class Statics
     public static void Reset()
     {
         // Core
+        LevelComplete_Controller.ResetStatics();
         ConfigGames.ResetStatics();
         LevelManager.ResetStatics();
         GameMainClass.ResetStatics();
@@ -14,6 +15,8 @@ public static class Statics
         TouchController.ResetStatics();
 
         // Motion
+        Animator_Cache.ResetStatics();
+        CameraScroll.ResetStatics();
         CameraController.ResetStatics();
         CameraFadeController.ResetStatics();
 
