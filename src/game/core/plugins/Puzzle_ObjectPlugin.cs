@@ -39,12 +39,4 @@ public class Puzzle_ObjectPlugin : Component
     public virtual void SetActive(bool flag) => _isActive = flag;
 
     protected virtual void init() { }
-
-    /// <summary>Clears the callback before calling it, so that it may set the next one.</summary>
-    protected void CallOnce(ref actionObjectPlugin? callback)
-    {
-        var taken = callback;
-        callback = null;
-        taken?.Invoke(this);
-    }
 }

@@ -33,13 +33,13 @@ public class Puzzle_ObjectPlugin_Grow : Puzzle_ObjectPlugin
     /// <summary>Shrinks the character to nothing at once.</summary>
     public void Plat() => OnGrow_Update(0);
 
-    private void OnGrow_Start() => CallOnce(ref _onActionStart);
+    private void OnGrow_Start() => Callback.Take(ref _onActionStart)?.Invoke(this);
 
     private void OnGrow_Update(float t) => _growTransform.LocalScale = new(t, t, 1);
 
     private void OnGrow_Complete()
     {
         _isGrow = false;
-        CallOnce(ref _onActionComplete);
+        Callback.Take(ref _onActionComplete)?.Invoke(this);
     }
 }

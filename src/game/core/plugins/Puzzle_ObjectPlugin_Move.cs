@@ -191,7 +191,7 @@ public class Puzzle_ObjectPlugin_Move : Puzzle_ObjectPlugin
     {
         _isMove = true;
         SetDirection(_posFrom.X - _posTo.X);
-        CallOnce(ref _onActionStart);
+        Callback.Take(ref _onActionStart)?.Invoke(this);
     }
 
     private void OnMove_Update(float t)
@@ -218,6 +218,6 @@ public class Puzzle_ObjectPlugin_Move : Puzzle_ObjectPlugin
             return;
         }
         _isMove = false;
-        CallOnce(ref _onActionComplete);
+        Callback.Take(ref _onActionComplete)?.Invoke(this);
     }
 }
