@@ -1,1 +1,31 @@
-return 0;
+using System.Runtime.InteropServices;
+using Brinotak.Desktop;
+
+Log.Written += (level, message) => Console.Error.WriteLine(level == LogLevel.Error ? $"error: {message}" : message);
+Drawing.WarmUp();
+
+try
+{
+    using var window = new Window();
+    using var speaker = Speaker.Open();
+    var host = new DesktopHost();
+    using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+    using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+
+    Engine.Start(host);
+    Brinotak.Game.Boot.Start();
+    new FrameLoop(host, window, speaker).Run();
+    Engine.Stop();
+    return host.ExitCode;
+
+    void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        host.Quit(0);
+    }
+}
+catch (HostException fault)
+{
+    Console.Error.WriteLine($"{Window.Title} {fault.Message}");
+    return 1;
+}
