@@ -9,7 +9,7 @@ public abstract class Puzzle_PointPlugin_Silhouette : Puzzle_PointPlugin
 
     protected void StartAt(float value)
     {
-        _updaterValue.OnUpdaterValue_Update = Paint;
+        _updaterValue.OnUpdateValue_Update = () => Paint(_updaterValue.CurValue);
         _updaterValue.Init(value);
     }
 

@@ -27,7 +27,7 @@ public class GamePuzzleClass : GameMainClass
             _ => MUSIC_TYPE.NONE,
         };
 
-    public override void GameTouchInit()
+    protected override void GameTouchInit()
     {
         base.GameTouchInit();
         PanelInit();

@@ -1,0 +1,106 @@
+using static Brinotak.Game.Motion.ObjectPosition;
+
+namespace Brinotak.Game.Scenes;
+
+/// <summary>
+/// Builds a puzzle level from its cast list. It knows how a character is wired, so that a level says only what is
+/// particular: <code>level.Piece&lt;Ship_Crab&gt;("crab", at: (0.3f, -0.75f)).Moves().OwnTap();</code>
+/// </summary>
+public sealed class Level : Stage
+{
+    /// <summary>Each character stands this much in front of the one listed before, so no two share a depth.</summary>
+    private const float CastStep = 0.002f;
+
+    private readonly GamePuzzleClass _puzzle;
+    private readonly List<Actor> _cast = [];
+
+    public Level(GamePuzzleClass controller, LEVEL_TYPE level, LEVEL_TYPE back = LEVEL_TYPE.Menu)
+        : base(controller, level, back)
+    {
+        _puzzle = controller;
+        controller._puzzlePanel = PanelTemplate.Build(Root);
+    }
+
+    /// <summary>One of the twelve scenes: with its backdrop, Back and Next, and the level-complete show.</summary>
+    public static Level Scene<TController>(LEVEL_TYPE type)
+        where TController : GamePuzzleClass, new()
+    {
+        var level = new Level(new TController(), type);
+        level.Backdrop();
+        level.BackButton();
+        level.AddNextButton();
+        LevelCompleteShow.Build(level.Root);
+        return level;
+    }
+
+    /// <summary>A character that waits in the panel until the child drags it to its silhouette.</summary>
+    public Actor<T> Piece<T>(string art, (float X, float Y) at, float z = 0, float scale = 1)
+        where T : Puzzle_ObjectMain, new() => Cast<T>(art, at, z, scale, isPiece: true);
+
+    /// <summary>A character that is alive from the start.</summary>
+    public Actor<T> Prop<T>(string art, (float X, float Y) at, float z = 0, float scale = 1)
+        where T : Puzzle_ObjectMain, new() => Cast<T>(art, at, z, scale, isPiece: false);
+
+    /// <summary>
+    /// A wired character that is not part of the puzzle: another's child, or a pool's template. Whoever owns it puts
+    /// it in the tree and initialises it.
+    /// </summary>
+    public Actor<T> Extra<T>(string art, float scale = 1)
+        where T : Puzzle_ObjectMain, new() => new(this, new T(), art, scale);
+
+    /// <summary>A clump of weed that shakes and lets off bubbles when tapped.</summary>
+    public Actor<Puzzle_ObjectAlgae> Algae(string art, (float X, float Y) at, float z = 0, float scale = 1) =>
+        Plant<Puzzle_ObjectAlgae>(art, at, z, scale, Sprays.BubbleBurst);
+
+    /// <summary>A bush that rustles and sheds a few leaves when tapped.</summary>
+    public Actor<Puzzle_ObjectBush> Bush(string art, (float X, float Y) at, float z = 0, float scale = 1) =>
+        Plant<Puzzle_ObjectBush>(art, at, z, scale, Sprays.Leaves);
+
+    public Actor<T> Plant<T>(string art, (float X, float Y) at, float z, float scale, ParticleStyle sheds)
+        where T : Puzzle_ObjectPlant, new()
+    {
+        var plant = Prop<T>(art, at, z, scale).OwnTap();
+        plant.Main._jellies.Add(plant.Router._jelly);
+        plant.Main._particles.Add(plant.Particles(sheds, (plant.Extent.Center.X, plant.Extent.Center.Y)));
+        return plant;
+    }
+
+    /// <summary>The finished template.</summary>
+    public SceneObject Build()
+    {
+        foreach (var actor in _cast)
+        {
+            actor.TakePlace();
+            _puzzle._puzzleOjects.Add(actor.Router);
+        }
+        return Root;
+    }
+
+    private Actor<T> Cast<T>(string art, (float X, float Y) at, float z, float scale, bool isPiece)
+        where T : Puzzle_ObjectMain, new()
+    {
+        var actor = Extra<T>(art, scale);
+        actor.Home = new(at.X, at.Y, z - CastStep * _cast.Count);
+        if (isPiece)
+            actor.MakePiece();
+        _cast.Add(actor);
+        return actor;
+    }
+
+    private void AddNextButton()
+    {
+        var next = BarButton(BUTTONS_TYPE.Next, "common/button_next", MARGIN_TYPE.Top_right);
+        var pulse = next.SceneObject.AddChild("pulse");
+        next.SceneObject.Find("face")!.Transform.SetParent(pulse.Transform);
+        var shaker = pulse.Add(
+            new Shake_Scale
+            {
+                _koeffValue = new(1, 1, 0),
+                _amplitude = 0.05f,
+                _time = 1.2f,
+            }
+        );
+        next._plugins.Add(next.SceneObject.Add(new ButtonPlugin_Idle { _shaker = [shaker] }));
+        Bar._showBlacklist.Add(next);
+    }
+}

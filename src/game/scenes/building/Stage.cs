@@ -1,0 +1,117 @@
+using static Brinotak.Game.Motion.ObjectPosition;
+
+namespace Brinotak.Game.Scenes;
+
+/// <summary>What every level is built on: its controller, two cameras, the curtain, touch, and a bar for buttons.</summary>
+public class Stage
+{
+    private static readonly Color CurtainColor = Color.Hex(0x0b2545);
+
+    private readonly GameMainClass _controller;
+    private readonly string _artFolder;
+
+    public Stage(GameMainClass controller, LEVEL_TYPE level, LEVEL_TYPE back = LEVEL_TYPE.Menu)
+    {
+        _controller = controller;
+        _artFolder = level.ToString().ToLowerInvariant();
+        Root = new SceneObject(level.ToString());
+        Root.Add(controller);
+        (controller._levelCur, controller._levelPrev, controller._levelNext) = (level, back, back);
+        Ui = Root.AddChild("interface");
+        Ui.Layer = Layer.Ui;
+
+        var cameras = Root.AddChild("cameras");
+        cameras.Add(
+            new CameraController
+            {
+                _main = { _camera = cameras.AddChild("main").Add(new Camera { Sees = Layer.Main }) },
+                _ui = { _camera = cameras.AddChild("interface").Add(new Camera { Sees = Layer.Ui }) },
+                _blur = cameras.Add(new Blur { Enabled = false }),
+            }
+        );
+
+        Screen.Background = CurtainColor;
+        var curtain = Ui.AddChild("curtain", z: Depth.Curtain);
+        var cloth = curtain.Add(
+            new SpriteRenderer
+            {
+                Sprite = Drawing.White,
+                Size = new(10, 4),
+                Color = CurtainColor,
+            }
+        );
+        curtain.Add(new CameraFadeController { _spriteRenderer = cloth });
+
+        var touch = Root.AddChild("touch");
+        touch.Add(
+            new TouchController { _isUseMultitouch = true, _objectSort = touch.Add(new TouchController_ObjectSort()) }
+        );
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The parent of all that the interface camera sees.</summary>
+    public SceneObject Ui { get; }
+
+    public ButtonsController Bar =>
+        _controller._buttonsController ??= Ui.AddChild("buttons", z: Depth.Buttons).Add(new ButtonsController());
+
+    /// <summary>The path of a piece of art: a bare name is in this level's own folder.</summary>
+    public string ArtPath(string name) => name.Contains('/') ? name : $"{_artFolder}/{name}";
+
+    /// <summary>Puts art on an object: a rig, idling, when it has animations, otherwise a sprite.</summary>
+    public Renderer AddArt(SceneObject on, string art, bool isIdling = true)
+    {
+        var path = ArtPath(art);
+        if (!Resources.Exists($"art/{path}.anim"))
+            return on.Add(new SpriteRenderer { Sprite = Drawing.Load(path) });
+        var skeleton = on.Add(new SkeletonAnimation { Rig = Rig.Load(path) });
+        if (isIdling && skeleton.Rig.HasAnimation("idle_1"))
+            skeleton.Play("idle_1", loop: true);
+        return skeleton;
+    }
+
+    public void Backdrop(string art = "backdrop") => Scenery(art, z: Depth.Backdrop);
+
+    /// <summary>Art that answers no touch: a cover to hide behind, a weed that sways. A negative scale mirrors it.</summary>
+    public Renderer Scenery(
+        string art,
+        (float X, float Y) at = default,
+        float z = 0,
+        float scale = 1,
+        SceneObject? under = null
+    )
+    {
+        var scenery = (under ?? Root).AddChild(Path.GetFileName(art), at.X, at.Y, z);
+        scenery.Transform.LocalScale = new(scale, Math.Abs(scale), 1);
+        return AddArt(scenery, art);
+    }
+
+    /// <summary>A particle effect that belongs to the place, such as rising bubbles.</summary>
+    public ParticleSystem Particles(ParticleStyle style, (float X, float Y) at, float z = 0) =>
+        Root.AddChild("particles", at.X, at.Y, z).Add(new ParticleSystem(style));
+
+    /// <summary>A button of the bar, which slides in from the edge nearest its corner of the view.</summary>
+    public ButtonGeneral BarButton(
+        BUTTONS_TYPE type,
+        string art,
+        MARGIN_TYPE corner,
+        float fromSide = 0.07f,
+        float fromEdge = 0.07f
+    )
+    {
+        var button = Widgets.Button(Bar.SceneObject, type, ArtPath(art));
+        var edge = corner is MARGIN_TYPE.Bottom_left or MARGIN_TYPE.Bottom_right ? MARGIN_TYPE.Bottom : MARGIN_TYPE.Top;
+        var size = button.SceneObject.Add(
+            new ObjectSize { _spritesRender = [.. button.SceneObject.FindAll<SpriteRenderer>()] }
+        );
+        button._objectAnimation = Widgets.Slide(size, corner, edge, new(fromSide, fromEdge), EaseType.easeOutBack);
+        button._objectAnimation._objectPosition!._useCameraType = CAMERA_TYPE.Ui;
+        button._objectAnimation._showParam._speed = -0.5f;
+        button._objectAnimation._hideParam._speed = -0.3f;
+        Bar._buttons.Add(button);
+        return button;
+    }
+
+    public ButtonGeneral BackButton() => BarButton(BUTTONS_TYPE.Back, "common/button_back", MARGIN_TYPE.Top_left);
+}

@@ -1,0 +1,94 @@
+using static Brinotak.Game.Input.TouchObject;
+using static Brinotak.Game.Motion.ObjectPosition;
+
+namespace Brinotak.Game.Scenes;
+
+/// <summary>Small wirings that levels, popups and characters share.</summary>
+public static class Widgets
+{
+    /// <summary>No touch area is narrower than this: small fingers do not aim well.</summary>
+    public const float SmallestTouchArea = 0.22f;
+
+    /// <summary>A box over an area in the object's own space, widened where it is too small to hit.</summary>
+    public static BoxCollider TouchBox(SceneObject on, Bounds area) =>
+        on.Add(new BoxCollider { Offset = area.Center, Size = Vector2.Max(area.Size, new(SmallestTouchArea)) });
+
+    /// <summary>Makes an object answer touches on a collider, and pass them to the components beside it.</summary>
+    public static TouchObject Touchable(SceneObject on, Collider area) =>
+        on.Add(
+            new TouchObject
+            {
+                _objectEventReceiver = on,
+                _touchRegType = TOUCH_REGESTRATION_TYPE.collider2D,
+                _collider2D = area,
+                _cameraUsingType = on.Layer == Layer.Ui ? CAMERA_USING_TYPE.UI : CAMERA_USING_TYPE.Main,
+            }
+        );
+
+    /// <summary>A wobble of an object's scale. It runs a tween, so the object must run no other.</summary>
+    public static Object_Jelly Wobble(SceneObject on, float amplitude = 0.1f) =>
+        on.Add(new Object_Jelly { _scaleA = amplitude });
+
+    /// <summary>A button that swells under the finger and clicks. Its picture is on the child "face".</summary>
+    public static ButtonGeneral Button(
+        SceneObject parent,
+        BUTTONS_TYPE type,
+        string art,
+        TOUCH_OBJECT_TAG group = TOUCH_OBJECT_TAG.ui
+    )
+    {
+        var root = parent.AddChild(type.ToString());
+        var face = root.AddChild("face");
+        var picture = face.Add(new SpriteRenderer { Sprite = Drawing.Load(art) });
+        var touch = Touchable(root, TouchBox(root, picture.LocalBounds));
+        touch._touchObjectTag = group;
+        return root.Add(
+            new ButtonGeneral
+            {
+                _touchObject = touch,
+                _buttonType = type,
+                _clickSoundType = SOUND_TYPE.UI_Button_Click,
+                _plugins = [root.Add(new ButtonPlugin_Touch { _touchTransform = face.Transform })],
+            }
+        );
+    }
+
+    /// <summary>Lets a measured object slide between a margin of the view and a hiding place beyond an edge.</summary>
+    public static ObjectAnimation Slide(
+        ObjectSize size,
+        MARGIN_TYPE shownAt,
+        MARGIN_TYPE hiddenAt,
+        Vector2 inset,
+        EaseType ease
+    )
+    {
+        var on = size.SceneObject;
+        var placement = on.Add(
+            new ObjectPosition
+            {
+                _objectSize = size,
+                _showMarginType = shownAt,
+                _hideMarginType = hiddenAt,
+                _showOffset = inset,
+                _startVisibleState = VISIBLE_STATE.hide,
+            }
+        );
+        var engine = on.Add(
+            new ObjectAnimation_EnginePosition
+            {
+                _showEaseTypeX = ease,
+                _showEaseTypeY = ease,
+                _hideEaseTypeX = EaseType.easeInOutSine,
+                _hideEaseTypeY = EaseType.easeInOutSine,
+            }
+        );
+        return on.Add(
+            new ObjectAnimation
+            {
+                _objectPosition = placement,
+                _startVisibleState = VISIBLE_STATE.hide,
+                _engines = [engine],
+            }
+        );
+    }
+}

@@ -1,0 +1,89 @@
+using Brinotak.Game;
+using Brinotak.Game.Audio;
+using Brinotak.Game.Core;
+using Brinotak.Game.Scenes;
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+/// <summary>
+/// Boots a fresh game and plays it through <see cref="Player"/>. A clip key, animation, slot or skin that is asked for
+/// and missing fails the test, as any logged error does.
+/// </summary>
+public abstract class GameTest : EngineTest
+{
+    private readonly HashSet<string> _missed = [];
+
+    protected GameTest() => Puzzle_ObjectPlugin_SpineAnim.Missed += OnMissed;
+
+    protected SoundRecord Sounds { get; } = new();
+
+    public override void Dispose()
+    {
+        Puzzle_ObjectPlugin_SpineAnim.Missed -= OnMissed;
+        Sounds.Dispose();
+        base.Dispose();
+        Assert.Empty(_missed);
+    }
+
+    /// <summary>Opens a shipped level, and waits until it can be played.</summary>
+    protected void Open(LEVEL_TYPE level, int seed = 1, int width = 1280, int height = 720)
+    {
+        Restart(new HeadlessHost { Seed = seed }, width, height);
+        Boot.Start(level);
+        Player.WaitForLevel(level);
+    }
+
+    /// <summary>Opens a shipped level and places all its pieces.</summary>
+    protected void OpenFinished(LEVEL_TYPE level, int seed = 1)
+    {
+        Open(level, seed);
+        Player.PlacePieces();
+    }
+
+    /// <summary>Opens a small level made for the test, with Ship's art and voices.</summary>
+    protected static void Open(Action<Level> cast)
+    {
+        Boot.Start(LEVEL_TYPE.Ship, new Levels { [LEVEL_TYPE.Ship] = Template });
+        Player.WaitForLevel(LEVEL_TYPE.Ship);
+
+        SceneObject Template()
+        {
+            var level = Level.Scene<GamePuzzleClass>(LEVEL_TYPE.Ship);
+            cast(level);
+            return level.Build();
+        }
+    }
+
+    /// <summary>The level's one component of a class, or the one on the object of that name.</summary>
+    protected static T The<T>(string? name = null)
+        where T : Component =>
+        Assert.Single(Scene.Root.FindAll<T>(), found => name is null || found.SceneObject.Name == name);
+
+    protected static string Playing(Puzzle_ObjectMain character) => character.PuzzleObject.PluginSpine!.GetPlayKey();
+
+    protected static bool IsTouchable(Puzzle_ObjectMain character) =>
+        Player.IsTouchable(character.PuzzleObject._touchObject);
+
+    /// <summary>Taps again and again until chance takes the wanted turn.</summary>
+    protected static void TapUntil(Puzzle_ObjectMain character, Func<bool> happened)
+    {
+        for (var taps = 0; taps < 40; taps++)
+        {
+            Player.Tap(character);
+            Step(2);
+            if (happened())
+                return;
+            Run(0.5f);
+        }
+        Assert.Fail($"Forty taps on {character.SceneObject} did not do it.");
+    }
+
+    /// <summary>How often a sound, in any of its variants, has been started.</summary>
+    protected int TimesHeard(SOUND_TYPE sound) =>
+        Sounds.Paths.Count(path => path.StartsWith($"Sounds/Effects/{sound}"));
+
+    protected bool Heard(SOUND_TYPE sound) => TimesHeard(sound) > 0;
+
+    private void OnMissed(string what) => _missed.Add(what);
+}
