@@ -12,6 +12,10 @@ public class TouchController_ObjectSort : Component
         distance_min = 2,
     }
 
+    public virtual void OnTouch_Move(PositionStruct prevPos, PositionStruct curPos) { }
+
+    public virtual void OnTouch_End_ListSort(List<TouchObject> list_touchup, List<TouchObject> list_touchupoutside) { }
+
     /// <summary>Leaves only winners in the list, each with one finger, and releases every other hold.</summary>
     public virtual void OnTouch_Began_ListSort(List<TouchController_TouchesStruct> list_TouchesStruct)
     {

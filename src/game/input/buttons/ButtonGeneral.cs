@@ -174,18 +174,11 @@ public class ButtonGeneral : Component, ITouchObject_Down, ITouchObject_Up, ITou
             (_onObjectAnimationActionStart, _onObjectAnimationActionComplete) = (onStart, onComplete);
     }
 
-    private void CallOnce(ref actionButtonGeneral? slot)
-    {
-        var callback = slot;
-        slot = null;
-        callback?.Invoke(this);
-    }
-
     private void OnObjectAnimation_ShowStart(ObjectAnimation animation)
     {
         OnObjectAnimation_ShowStart_Virtual();
         _plugins.ForEach(static plugin => plugin.OnShow_Start());
-        CallOnce(ref _onObjectAnimationActionStart);
+        Callback.Take(ref _onObjectAnimationActionStart)?.Invoke(this);
         OnButtonGeneral_ShowStart?.Invoke(this);
     }
 
@@ -193,7 +186,7 @@ public class ButtonGeneral : Component, ITouchObject_Down, ITouchObject_Up, ITou
     {
         _plugins.ForEach(static plugin => plugin.OnShow_Complete());
         SetTouchable(true);
-        CallOnce(ref _onObjectAnimationActionComplete);
+        Callback.Take(ref _onObjectAnimationActionComplete)?.Invoke(this);
         OnButtonGeneral_ShowComplete?.Invoke(this);
     }
 
@@ -201,14 +194,14 @@ public class ButtonGeneral : Component, ITouchObject_Down, ITouchObject_Up, ITou
     {
         _plugins.ForEach(static plugin => plugin.OnHide_Start());
         SetTouchable(false);
-        CallOnce(ref _onObjectAnimationActionStart);
+        Callback.Take(ref _onObjectAnimationActionStart)?.Invoke(this);
         OnButtonGeneral_HideStart?.Invoke(this);
     }
 
     private void OnObjectAnimation_HideComplete(ObjectAnimation animation)
     {
         _plugins.ForEach(static plugin => plugin.OnHide_Complete());
-        CallOnce(ref _onObjectAnimationActionComplete);
+        Callback.Take(ref _onObjectAnimationActionComplete)?.Invoke(this);
         OnButtonGeneral_HideComplete?.Invoke(this);
     }
 }

@@ -72,9 +72,9 @@ public partial class TouchObject
         Component? sprite,
         Component? collider,
         Component? size,
-        IReadOnlyList<Component> sprites,
-        IReadOnlyList<Component> colliders,
-        IReadOnlyList<Component> sizes
+        IReadOnlyList<Component?> sprites,
+        IReadOnlyList<Component?> colliders,
+        IReadOnlyList<Component?> sizes
     ) =>
         type switch
         {
@@ -84,7 +84,7 @@ public partial class TouchObject
             TOUCH_REGESTRATION_TYPE.list_spriteRenderer => sprites,
             TOUCH_REGESTRATION_TYPE.list_collider2D => colliders,
             TOUCH_REGESTRATION_TYPE.list_objectSize => sizes,
-            _ => Array.Empty<Component?>(),
+            _ => [],
         };
 
     private static bool AnyContains(IReadOnlyList<Component?> elements, Vector2 point)

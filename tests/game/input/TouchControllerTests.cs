@@ -1,0 +1,252 @@
+namespace Brinotak.Tests;
+
+public sealed class TouchControllerTests : TouchTest
+{
+    [Fact]
+    public void AClickWithinOneFrameReachesTheReceiversAndThenTheObject()
+    {
+        Square("a");
+        var receiver = new Receiver(Heard);
+        Controller.AddEventReceiver(receiver);
+        Controller.AddEventReceiver(receiver);
+        Controls.ReportPress(Pixel(0));
+        Controls.ReportRelease(Pixel(0));
+        Step(3);
+        Assert.Equal(["objects down", "a down", "down 1", "objects up", "a up", "up 1 0"], Heard);
+    }
+
+    [Fact]
+    public void AFingerStaysWithItsObjectWhenItSlidesOntoAnother()
+    {
+        Square("a");
+        Square("b", x: 1);
+        Press(0);
+        Controller.AddEventReceiver(new Receiver(Heard));
+        Move(1);
+        Release(1);
+        Assert.Equal(["a down", "update_start 0 1", "update_end 0 1", "a outside", "up 0 1"], Heard);
+    }
+
+    [Fact]
+    public void ReceiversMayComeAndGoInsideAnEvent()
+    {
+        Square("a");
+        List<string> leaverHeard = [], joinerHeard = [], mutedHeard = [];
+        Receiver leaver = new(leaverHeard), muted = new(mutedHeard);
+        leaver.OnDown = () =>
+        {
+            Controller.RemoveEventReceiver(leaver);
+            Controller.AddEventReceiver(new Receiver(joinerHeard));
+        };
+        Controller.AddEventReceiver(leaver);
+        Controller.AddEventReceiver(muted);
+        Controller.EnableEventReceiver(muted, false);
+        Press(0);
+        Assert.Equal(["objects down"], leaverHeard);
+        Assert.Equal(["down 1"], joinerHeard);
+        Assert.Empty(mutedHeard);
+    }
+
+    [Theory]
+    [InlineData(TouchObject.COORDINATE_USING_TYPE.worldPoint)]
+    [InlineData(TouchObject.COORDINATE_USING_TYPE.viewportPoint)]
+    [InlineData(TouchObject.COORDINATE_USING_TYPE.screenPoint)]
+    public void ADragBringsTheObjectToTheFrontAndMovesItByTheFingersShift(TouchObject.COORDINATE_USING_TYPE space)
+    {
+        var piece = Square("piece", canMove: true);
+        piece._moveCoordUsing = space;
+        Press(0.1f);
+        Assert.Equal(new(0, 0, -50), piece.Transform.Position);
+        Move(0.4f, -0.2f);
+        Assert.Equal(1, Controller.GetMovingObjectCount());
+        AssertNear(new(-0.3f, 0.2f, 0), Controller.GetSimpleUpdatPositionShift([.. Controls.Fingers]).WorldPos);
+        Run(0.2f);
+        Release(0.4f, -0.2f);
+        AssertNear(new(0.3f, -0.2f, -50), piece.Transform.Position);
+        Assert.Equal(0, Controller.GetTouchObjectsCount());
+    }
+
+    [Fact]
+    public void TwoFingersMoveOneObjectByTheirMeanShift()
+    {
+        var piece = Square("piece", canMove: true);
+        Press(0, finger: 1);
+        Press(0.1f, finger: 2);
+        Move(0.4f, finger: 1);
+        AssertNear(new(0.2f, 0, -50), piece.Transform.Position);
+        Assert.Equal([piece, piece], Controller.GetTouchesObjects([1, 2]));
+    }
+
+    [Fact]
+    public void WithoutMultitouchASecondFingerNeverPicksAnythingUp()
+    {
+        Controller._isUseMultitouch = false;
+        Square("a");
+        Square("b", x: 1);
+        Press(0, finger: 1);
+        Press(1, finger: 2);
+        Release(0, finger: 1);
+        Step();
+        Release(1, finger: 2);
+        Assert.Equal(["a down", "a up"], Heard);
+    }
+
+    [Theory]
+    [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.z_order_front, -1, "first")]
+    [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.z_order_front, 0, "second")]
+    [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.distance_min, 1, "first")]
+    [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.all, -1, "first second")]
+    public void OverlappingObjectsAreSortedByTheLevelsRule(TouchController_ObjectSort.OBJECT_RETURN_MODE mode, float firstZ, string winners)
+    {
+        Controller._objectSort!.objectReturnMode = mode;
+        Square("first", z: firstZ);
+        Square("second", x: 0.2f);
+        Tap(0.05f);
+        var names = winners.Split(' ');
+        Assert.Equal([.. names.Select(name => $"{name} down"), .. names.Select(name => $"{name} up")], Heard);
+    }
+
+    [Fact]
+    public void AnObjectThatWinsTwoFingersAtOnceKeepsOnlyTheFirst()
+    {
+        var front = Square("front", z: -1);
+        var back = Square("back", x: 0.4f);
+        Controls.ReportPress(Pixel(-0.1f), 1);
+        Press(0.2f, finger: 2);
+        Assert.Equal([1], front.GetTouchesFingerID());
+        Assert.Empty(back.GetTouchesFingerID());
+    }
+
+    [Fact]
+    public void LockingDropsTheFingerSilentlyAndAlsoHoldsForLatecomers()
+    {
+        Square("held");
+        Press(0);
+        Controller.LockWatchObject(TOUCH_OBJECT_TAG.all, true);
+        Square("late", x: 1);
+        Press(1, finger: 1);
+        Controller.LockWatchObject(TOUCH_OBJECT_TAG.def, false);
+        Release(0);
+        Release(1, finger: 1);
+        Assert.Equal(["held down"], Heard);
+
+        Tap(1);
+        Assert.Equal(["held down", "late down", "late up"], Heard);
+    }
+
+    [Fact]
+    public void RemovedInactiveAndDestroyedObjectsAreNotTouched()
+    {
+        Square("removed", z: -1)._touchObjectTag = TOUCH_OBJECT_TAG.popup;
+        Square("inactive", z: -1).SceneObject.SetActive(false);
+        Square("destroyed", z: -1).Remove();
+        Square("kept");
+        Controller.RemoveObjects(TOUCH_OBJECT_TAG.popup);
+        Step();
+        Press(0);
+        Assert.Equal(["kept down"], Heard);
+    }
+
+    [Fact]
+    public void LosingFocusReleasesEveryFingerWhereItWasEvenWhileNotWatching()
+    {
+        Square("a");
+        Square("b", x: 1);
+        Press(0, finger: 1);
+        Press(1, finger: 2);
+        Move(1, 0.8f, finger: 2);
+        Controller.IsWatchEnable = false;
+        Engine.SetFocus(false);
+        Controller.IsWatchEnable = true;
+        Step(3);
+        Assert.Equal(["a down", "b down", "a up", "b outside"], Heard);
+    }
+
+    [Fact]
+    public void AFingerThatIsDownCanBeHandedToANewObjectAndTakenFromIt()
+    {
+        var food = Square("food", x: 1, canMove: true);
+        Square("bucket").OnTouchObject_TouchDown += (_, touches) => Controller.AddObjectWithTouch(food, touches, issetpos: true);
+        Press(0.1f);
+        Move(-0.5f, 0.5f);
+        food.SetTouchUpOutsideManual();
+        Move(-1);
+        Release(-1);
+        AssertNear(new(-0.5f, 0.5f, -50), food.Transform.Position);
+        Assert.Equal(["bucket down", "food down", "food outside", "bucket outside"], Heard);
+    }
+
+    [Fact]
+    public void AFingerCanBeLiftedAndPutDownByHand()
+    {
+        var square = Square("a");
+        Controller.TouchObjectDown_Manual(square, 0, new(Pixel(0), 0));
+        Assert.Null(Controller.TouchObjectUp_Manual(square));
+        Press(0);
+        Assert.False(Controller.TouchObjectUp_Manual(square)!.isTouches);
+        Controller.TouchObjectDown_Manual(square, 0, new(Pixel(0), 0));
+        Assert.Equal(["a down", "a up", "a down"], Heard);
+    }
+
+    [Fact]
+    public void AnInterfaceObjectIsHitThroughTheUiCamera()
+    {
+        Square("button")._cameraUsingType = TouchObject.CAMERA_USING_TYPE.UI;
+        Square("scenery", z: -1);
+        Cameras.MainTransform.Position = new(3, 0, 0);
+        Press(0);
+        Assert.Equal(["button down"], Heard);
+    }
+
+    [Fact]
+    public void AHitAreaLosesItsExcludedPartAndItsDisabledElements()
+    {
+        var touch = Square("a");
+        var sprite = touch.SceneObject.Add(new SpriteRenderer { Sprite = Drawing.White });
+        bool Hits(float x, float y = 0) => touch.CheckContainsPos(new(x, y, 0), isScreenPos: false);
+
+        touch._touchRegType = TouchObject.TOUCH_REGESTRATION_TYPE.objectSize;
+        touch._sizeGetter = touch.SceneObject.Add(new ObjectSize { _spritesRender = [sprite] });
+        Assert.Equal([true, false, false], [Hits(-0.5f, -0.5f), Hits(0.5f), Hits(0, 0.5f)]);
+
+        (touch._touchRegType, touch._spritesRenderer) = (TouchObject.TOUCH_REGESTRATION_TYPE.list_spriteRenderer, [sprite]);
+        (touch._touchNotWorkType, touch._notWorkCollider2D) = (TouchObject.TOUCH_REGESTRATION_TYPE.collider2D, touch._collider2D);
+        Assert.Equal([false, true, false], [Hits(0), Hits(0.4f), Hits(0.6f)]);
+
+        sprite.Enabled = false;
+        Assert.False(Hits(0.4f));
+    }
+
+    [Fact]
+    public void AFrameWithNoFingerAllocatesNothing()
+    {
+        Square("a", canMove: true);
+        Tap(0);
+        Step(10);
+        Controller.GetTouchObjectsCount();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(60);
+        Controller.GetTouchObjectsCount();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class Receiver(List<string> heard) : ITouchController
+    {
+        public Action? OnDown { get; set; }
+
+        public void OnTouchSimple_Down(List<Finger> touches, int objects) => heard.Add($"down {objects}");
+
+        public void OnTouchSimple_Up(List<Finger> touches, int up, int outside) => heard.Add($"up {up} {outside}");
+
+        public void OnTouchSimple_DownUpdate(List<Finger> touches, int moving, int staying, TouchController.EVENT_SENDING_POSITION position) =>
+            heard.Add($"{position} {moving} {staying}");
+
+        public void OnTouch_Down(List<TouchController_TouchesStruct> objects)
+        {
+            heard.Add("objects down");
+            OnDown?.Invoke();
+        }
+
+        public void OnTouch_Up(List<TouchController_TouchesStruct> objects) => heard.Add("objects up");
+    }
+}
