@@ -5,9 +5,9 @@ namespace Brinotak.Tools;
 /// <summary>Lays out one rig: its setup pose, silhouette and skins, then a strip of frames for each animation.</summary>
 internal static class RigSheet
 {
-    private const float HeadHeight = 480;
+    private const float HeadHeight = 440;
     private const float Caption = 26;
-    private const float TallestFrame = 250;
+    private const float TallestFrame = 215;
     private const int Frames = 8;
 
     public static void Lay(SheetPage page, Rig rig, string[] only, bool pivots)

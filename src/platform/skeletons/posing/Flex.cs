@@ -9,7 +9,7 @@ internal sealed class Flex
     private const float WaveSpan = 3.6f;
 
     private readonly Vector2[] _joints = new Vector2[Segments + 1];
-    private readonly Vector2[] _headings = new Vector2[Segments + 1];
+    private readonly float[] _angles = new float[Segments + 1];
     private readonly Vector2 _pivot;
     private readonly Vector2 _axis;
     private readonly float _step;
@@ -27,15 +27,13 @@ internal sealed class Flex
     {
         IsStraight = curl == 0 && wave == Vector2.Zero;
         _joints[0] = _pivot;
-        _headings[0] = _axis;
         for (int i = 1; i <= Segments && !IsStraight; i++)
         {
             float along = (float)i / Segments;
             var (lagSine, lagCosine) = MathF.SinCos(along * WaveSpan);
             float degrees = along * curl + MathF.Sqrt(along) * (wave.X * lagCosine - wave.Y * lagSine);
-            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(degrees));
-            _headings[i] = _axis * cosine + Left(_axis) * sine;
-            _joints[i] = _joints[i - 1] + (_headings[i - 1] + _headings[i]) * (_step / 2);
+            _angles[i] = float.DegreesToRadians(degrees);
+            _joints[i] = _joints[i - 1] + Heading((_angles[i - 1] + _angles[i]) / 2) * _step;
         }
     }
 
@@ -54,8 +52,7 @@ internal sealed class Flex
     /// <summary>The stiff motion of something fixed at a point, such as a fin on a tail.</summary>
     public Matrix3x2 FrameAt(Vector2 point)
     {
-        var carried = Carry(point, out var heading);
-        float angle = MathF.Atan2(Vector2.Dot(heading, Left(_axis)), Vector2.Dot(heading, _axis));
+        var carried = Carry(point, out float angle);
         return Matrix3x2.CreateRotation(angle, point) * Matrix3x2.CreateTranslation(carried - point);
     }
 
@@ -66,20 +63,28 @@ internal sealed class Flex
         return (Math.Clamp((int)cells.X, 2, most), Math.Clamp((int)cells.Y, 2, most));
     }
 
-    private Vector2 Carry(Vector2 point, out Vector2 heading)
+    private Vector2 Carry(Vector2 point, out float angle)
     {
-        heading = _axis;
+        angle = 0;
         float along = Vector2.Dot(point - _pivot, _axis) / _step;
         if (IsStraight || along <= 0)
             return point;
 
         int joint = Math.Min((int)along, Segments - 1);
-        float t = MathF.Min(along - joint, 1),
-            beyond = (along - joint - t) * _step;
-        heading = Vector2.Normalize(Vector2.Lerp(_headings[joint], _headings[joint + 1], t));
+        float t = MathF.Min(along - joint, 1);
+        float beyond = (along - joint - t) * _step;
         float aside = Vector2.Dot(point - _pivot, Left(_axis));
-        return Vector2.Lerp(_joints[joint], _joints[joint + 1], t) + heading * beyond + Left(heading) * aside;
+        float turn = float.Lerp(_angles[joint], _angles[joint + 1], t);
+
+        // Far from the centre line a shape slides rather than turns, or a broad fin would fold over itself.
+        float breadth = 2 * aside / (_step * Segments);
+        angle = turn / (1 + breadth * breadth);
+        return Vector2.Lerp(_joints[joint], _joints[joint + 1], t)
+            + Heading(turn) * beyond
+            + Left(Heading(angle)) * aside;
     }
+
+    private Vector2 Heading(float radians) => _axis * MathF.Cos(radians) + Left(_axis) * MathF.Sin(radians);
 
     private static Vector2 Left(Vector2 v) => new(-v.Y, v.X);
 }
