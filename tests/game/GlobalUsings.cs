@@ -2,3 +2,4 @@ global using Brinotak.Game.Audio;
 global using Brinotak.Game.Core;
 global using Brinotak.Game.Input;
 global using Brinotak.Game.Motion;
+global using Brinotak.Game.Scenes;

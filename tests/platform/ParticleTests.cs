@@ -1,0 +1,85 @@
+namespace Brinotak.Tests;
+
+public class ParticleTests : EngineTest
+{
+    private static readonly ParticleStyle Burst = new("common/sprays/bubble") { Burst = 5, Life = 0.5f };
+    private static readonly ParticleStyle Stream = Burst with { Burst = 0, Rate = 20, Loop = true, Life = 1 };
+
+    [Fact]
+    public void ASystemReportsItsStopOnceItsLastParticleHasGone()
+    {
+        var system = NewObject().Add(new ParticleSystem(Burst with { Rate = 10, Duration = 0.45f }) { StopAction = ParticleStopAction.Report });
+        var reports = 0;
+        system.Stopped += _ => reports++;
+
+        system.Play();
+        Assert.Equal(5, system.Count);
+        Run(0.48f);
+        Assert.Equal(9, system.Count);
+        Assert.Equal(0.42f, RunUntil(() => !system.IsPlaying), 0.04f);
+        Run(1);
+        Assert.Equal(1, reports);
+
+        system.Play();
+        system.SceneObject.SetActive(false);
+        Run(2);
+        Assert.Equal((1, 0, false), (reports, system.Count, system.IsPlaying));
+    }
+
+    [Fact]
+    public void AStreamFollowsItsTapAndItsRateUntilItIsStopped()
+    {
+        var system = NewObject().Add(new ParticleSystem(Stream) { Emitting = false });
+        Run(1);
+        Assert.Equal((0, true), (system.Count, system.IsPlaying));
+
+        system.Emitting = true;
+        Run(2);
+        Assert.InRange(system.Count, 19, 21);
+        system.Rate = 5;
+        Run(2);
+        Assert.InRange(system.Count, 4, 6);
+
+        system.Stop();
+        Assert.InRange(RunUntil(() => !system.IsPlaying), 0.7f, 1.1f);
+    }
+
+    [Fact]
+    public void ParticlesAreAimedByTheSystemAndThenLeftBehindByIt()
+    {
+        var system = NewObject().Add(new ParticleSystem(Burst with { Direction = 0, Speed = 1 }));
+        system.Transform.LocalScale = new(-2, 2, 1);
+        system.Play();
+        system.Transform.Position = new(5, 5, 0);
+        Run(0.25f);
+
+        Assert.Equal(0, Vector2.Distance(new(-0.5f, 0), system.Particles[0].Position), 0.001f);
+    }
+
+    [Fact]
+    public void ACopyOfASwitchedOffTemplatePlaysWhereItIsPutAndDestroysItself()
+    {
+        var template = NewObject().Add(new ParticleSystem(Burst));
+        template.SceneObject.SetActive(false);
+        var parent = NewObject().Transform;
+        parent.Position = new(9, 9, 0);
+
+        var copy = template.PlayCopy(parent, new(1, 2, 0));
+        Assert.Equal((5, new Vector2(1, 2)), (copy.Count, copy.Particles[0].Position));
+        Run(0.6f);
+        Assert.Empty(parent.Children);
+        Assert.False(template.IsDestroyed);
+    }
+
+    [Fact]
+    public void APrewarmedStreamIsFullAtOnceAndAllocatesNothing()
+    {
+        var system = NewObject().Add(new ParticleSystem(Stream with { Prewarm = true }));
+        Assert.InRange(system.Count, 18, 22);
+        Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
