@@ -6,7 +6,6 @@ namespace Brinotak.Game.Scenes;
 /// </summary>
 public static class LevelCompleteShow
 {
-    private const float Depth = -10;
     private const float Radius = 0.24f;
 
     private static readonly string[] SeaFriends = ["fish", "octopus", "turtle", "jellyfish"];
@@ -51,7 +50,7 @@ public static class LevelCompleteShow
     /// <summary>Adds the show to a level, on the interface layer, which the blur leaves sharp.</summary>
     public static LevelComplete_Controller Build(SceneObject parent)
     {
-        var show = parent.AddChild("Level complete", z: Depth);
+        var show = parent.AddChild("Level complete", z: Depth.Show);
         show.Layer = Layer.Ui;
         return show.Add(
             new LevelComplete_Controller { _pools = [Pool(show, SeaFriends), Pool(show, BathToys), Pool(show, Faces)] }

@@ -27,7 +27,7 @@ public class Animator_Player : Component
 
     public void Init(string idleX) => IdleX = idleX;
 
-    public void Play(params string[] anims) => Play(null, null, new Animator_Anim(anims));
+    public void Play(params string[] anims) => Play(onPlayStart: null, onPlayComplete: null, anims);
 
     public void Play(actionAnimatorPlayer? onPlayStart, actionAnimatorPlayer? onPlayComplete, params string[] anims) =>
         Play(onPlayStart, onPlayComplete, new Animator_Anim(anims));

@@ -106,12 +106,12 @@ public class CameraScroll : Component
         var shift = TouchController.instance.GetSimpleUpdatPositionShift(_swipeTouches);
         if (GetTouchesCount(touches, _isObjectCanMove: true) > 0)
         {
-            ScrollAtEdge(finger.curPositionStruct.screenPos[Axis] / Screen.Size[Axis], -shift.screenPos[Axis]);
+            ScrollAtEdge(finger.curPositionStruct.ScreenPos[Axis] / Screen.Size[Axis], -shift.ScreenPos[Axis]);
         }
-        else if (shift.worldPos[Axis] != 0)
+        else if (shift.WorldPos[Axis] != 0)
         {
             _moveType = MOVE_TYPE.manual;
-            Shift(shift.worldPos[Axis]);
+            Shift(shift.WorldPos[Axis]);
         }
     }
 

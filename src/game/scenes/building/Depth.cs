@@ -8,5 +8,6 @@ public static class Depth
 
     // On the interface layer:
     public const float Buttons = -60;
+    public const float Show = -70;
     public const float Curtain = -100;
 }
