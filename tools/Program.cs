@@ -2,4 +2,5 @@ using System.CommandLine;
 
 var tools = new RootCommand("Authoring and checking tools for Brinotak.");
 tools.Add(Brinotak.Tools.SheetCommand.Create());
+tools.Add(Brinotak.Tools.Sounds.SoundsCommand.Create());
 return tools.Parse(args).Invoke();

@@ -1,0 +1,90 @@
+using Brinotak.Tools.Sounds;
+
+namespace Brinotak.Tests;
+
+public sealed class SoundLibraryTests : IDisposable
+{
+    private const string Clip = "Effects/Common_bubble1";
+    private static readonly string Assets = Resources.FindAssetsFolder();
+
+    // A library of one real clip, copied as a checkout would copy it: with new file times.
+    private readonly TempFolder _copy = new();
+    private readonly string _line = File.ReadLines($"{Assets}/scores/effects/common.txt")
+        .Single(line => line.StartsWith("Common_bubble1 "));
+
+    public SoundLibraryTests()
+    {
+        Directory.CreateDirectory(_copy["scores/music"]);
+        foreach (var file in new[] { "scores/rendered.txt", $"Sounds/{Clip}.ogg" })
+            File.Copy($"{Assets}/{file}", _copy[file]);
+    }
+
+    public void Dispose() => _copy.Dispose();
+
+    [Fact]
+    public void EverySoundOfTheGameHasACurrentClipThatKeepsTheRules() =>
+        Assert.Empty(new SoundLibrary(Assets).Check(SoundsCommand.ClipsOfTheGame()));
+
+    [Fact]
+    public void OnlyAChangeToTheSoundItselfMakesAClipStale()
+    {
+        Assert.Empty(Check($"# A remark\r\n{_line.Replace(" ", "  ")} # and another\r\n", Clip));
+        Assert.Equal([$"{Clip}: is older than its score"], Check($"{_line} | pop C4", Clip));
+    }
+
+    [Fact]
+    public void MissingAndSurplusSoundsAreReported()
+    {
+        Assert.Equal(["Music/new: has no score"], Check(_line, Clip, "Music/new"));
+        Assert.Equal(["Common_bubble1.ogg: is left over"], Check(""));
+        Assert.Equal(
+            [$"{Clip}, Effects/twin: are the same sound", "Effects/twin: is missing"],
+            Check($"{_line}\n{_line.Replace("Common_bubble1", "twin")}", Clip, "Effects/twin")
+        );
+    }
+
+    [Fact]
+    public void AnEffectThatIsSilentLateHotOrCutOffBreaksTheRules()
+    {
+        var good = Hum(0.5, -17).FadedOut();
+        var late = Wave.Silence(0.6);
+        late.Add(good, 0.02, 0);
+        var spiked = good with { Samples = [0.95f, .. good.Samples] };
+
+        Assert.Empty(ClipRules.Effect(good));
+        Assert.Contains(ClipRules.Effect(Wave.Silence(0.5)), fault => fault.StartsWith("is too quiet"));
+        Assert.Equal(["does not start within 10 ms"], ClipRules.Effect(late));
+        Assert.Equal(["peaks over -1 dB"], ClipRules.Effect(spiked));
+        Assert.Equal(["ends with a click"], ClipRules.Effect(Hum(0.5, -17)));
+    }
+
+    [Fact]
+    public void ATuneThatIsShortOrStumblesAtItsLoopBreaksTheRules()
+    {
+        var good = Hum(41, -24);
+        var gapped = good with { Samples = [.. good.Samples, .. Wave.Silence(0.05).Samples] };
+
+        Assert.Empty(ClipRules.Tune(good));
+        Assert.Equal(["lasts under 40 s"], ClipRules.Tune(good.First(39)));
+        Assert.Equal(["has a gap where it loops"], ClipRules.Tune(gapped));
+        Assert.Equal(["clicks where it loops"], ClipRules.Tune(good.First(40.00025)));
+    }
+
+    [Fact]
+    public void ANoteOutsideThePentatonicScaleIsRefused() =>
+        Assert.Throws<FormatException>(() => Phrase.ToMidi("harp", ["C4", "E4>F4"]));
+
+    private List<string> Check(string effects, params string[] wanted)
+    {
+        File.WriteAllText(_copy["scores/effects/all.txt"], effects);
+        return new SoundLibrary(_copy.Root).Check(wanted);
+    }
+
+    /// <summary>A 1 kHz sine, whose LUFS from two speakers equals its peak in dB.</summary>
+    private static Wave Hum(double seconds, double decibels) =>
+        new([
+            .. Enumerable
+                .Range(0, Wave.FramesIn(seconds))
+                .Select(i => Wave.Gain(decibels) * (float)Math.Sin(Math.Tau * 1000 * i / Wave.Rate)),
+        ]);
+}
