@@ -79,7 +79,9 @@ public sealed class ButtonTests : TouchTest
     [Fact]
     public void TheBarReportsOnceWhenItsLastEligibleButtonIsDone()
     {
-        ButtonGeneral back = Button(BUTTONS_TYPE.Back, 0.2f), sound = Button(BUTTONS_TYPE.Sound, 0.6f), next = Button(BUTTONS_TYPE.Next, 0.2f);
+        ButtonGeneral back = Button(BUTTONS_TYPE.Back, 0.2f),
+            sound = Button(BUTTONS_TYPE.Sound, 0.6f),
+            next = Button(BUTTONS_TYPE.Next, 0.2f);
         var bar = Bar(back, sound, next, Button(BUTTONS_TYPE.Cross, 0.2f));
         bar._showBlacklist = [next];
         bar.SetButtonVisibleDisable(BUTTONS_TYPE.Cross);
@@ -93,7 +95,10 @@ public sealed class ButtonTests : TouchTest
 
         bar.Hide(() => reports++, [sound]);
         Run(1);
-        Assert.Equal((2, ANIMATION_STATE.hide, ANIMATION_STATE.show), (reports, back.AnimationState, sound.AnimationState));
+        Assert.Equal(
+            (2, ANIMATION_STATE.hide, ANIMATION_STATE.show),
+            (reports, back.AnimationState, sound.AnimationState)
+        );
 
         bar.SetButtonTouchableDisable(BUTTONS_TYPE.Sound);
         Tap(0);
@@ -104,7 +109,8 @@ public sealed class ButtonTests : TouchTest
     public void TheSoundSwitchTogglesTheSettingAndItsSkin()
     {
         var button = Button(BUTTONS_TYPE.Sound);
-        SceneObject on = NewObject(), off = NewObject();
+        SceneObject on = NewObject(),
+            off = NewObject();
         Plug(button, new ButtonPlugin_Sound());
         Plug(button, new ButtonPlugin_Skin { _skinsGO = [on, off] });
         button.Init();
@@ -130,7 +136,10 @@ public sealed class ButtonTests : TouchTest
     [Fact]
     public void LabelsAreFoundByIndexOrByName()
     {
-        var text = new ButtonPlugin_Text { _textMeshes = [NewObject("title").Add(new TextLabel()), NewObject("note").Add(new TextLabel())] };
+        var text = new ButtonPlugin_Text
+        {
+            _textMeshes = [NewObject("title").Add(new TextLabel()), NewObject("note").Add(new TextLabel())],
+        };
         text.SetText("first");
         text.SetText("note", "second");
         text.SetText(2, "nowhere");
@@ -150,6 +159,27 @@ public sealed class ButtonTests : TouchTest
         Assert.Equal(("org.example.farm", Drawing.White), (cross.AppId, cross._spriteRenderer.Sprite));
     }
 
+    [Fact]
+    public void ACharacterOnAButtonDoesItsTrickAndGoesBackToIdling()
+    {
+        var button = Button(BUTTONS_TYPE.Play);
+        var crab = button.SceneObject.Add(new SkeletonAnimation { Rig = Rig.Load("ship/crab") });
+        Plug(
+            button,
+            new ButtonPlugin_Anim
+            {
+                _skeletonAnimation = crab,
+                _idls = ["idle_1"],
+                _taps = ["tap_1"],
+            }
+        );
+        button.Init();
+        Assert.Equal("idle_1", crab.Current?.Name);
+        Tap(0);
+        Assert.Equal("tap_1", crab.Current?.Name);
+        RunUntil(() => crab.Current is { Name: "idle_1", Loop: true }, within: 5);
+    }
+
     private static T Plug<T>(ButtonGeneral button, T plugin)
         where T : ButtonPlugin
     {
@@ -165,19 +195,28 @@ public sealed class ButtonTests : TouchTest
         touch.SetTouchable(false);
         var button = owner.Add(new ButtonGeneral { _touchObject = touch, _buttonType = type });
         if (seconds is { } time)
-            button._objectAnimation = owner.Add(new ObjectAnimation
-            {
-                _startVisibleState = VISIBLE_STATE.hide,
-                _showParam = { _speed = -time },
-                _hideParam = { _speed = -time },
-                _engines = [owner.Add(new ObjectAnimation_EngineScale { _scaleTransform = owner.Transform })],
-            });
+            button._objectAnimation = owner.Add(
+                new ObjectAnimation
+                {
+                    _startVisibleState = VISIBLE_STATE.hide,
+                    _showParam = { _speed = -time },
+                    _hideParam = { _speed = -time },
+                    _engines = [owner.Add(new ObjectAnimation_EngineScale { _scaleTransform = owner.Transform })],
+                }
+            );
         return button;
     }
 
     private ButtonsController Bar(params ButtonGeneral[] buttons)
     {
-        var bar = NewObject().Add(new ButtonsController { _buttons = [.. buttons], OnButtonsController_Click = button => _clicks.Add(button._buttonType) });
+        var bar = NewObject()
+            .Add(
+                new ButtonsController
+                {
+                    _buttons = [.. buttons],
+                    OnButtonsController_Click = button => _clicks.Add(button._buttonType),
+                }
+            );
         bar.Init();
         return bar;
     }
