@@ -1,0 +1,110 @@
+using static Brinotak.Game.Motion.Shake_Main;
+
+namespace Brinotak.Tests;
+
+public sealed class ShakerTests : MotionTest
+{
+    private readonly Shake_Position _bob;
+    private int _ends;
+
+    public ShakerTests() =>
+        _bob = Scene.Root.AddChild("bob", 3).Add(new Shake_Position { OnShake_Complete = () => _ends++ });
+
+    [Theory]
+    [InlineData(CURVE_TYPE.sin, 1, 0.25f, 1)]
+    [InlineData(CURVE_TYPE.sin, 1, 2.75f, -1)]
+    [InlineData(CURVE_TYPE.sin, 0.5f, 1.5f, -1)]
+    [InlineData(CURVE_TYPE.sin_half, 1, 1.5f, 1)]
+    public void ItSwingsAboutItsStart(CURVE_TYPE curve, float timeScale, float seconds, float y)
+    {
+        _bob.Play("curveType", curve, "timescale", timeScale);
+        Run(seconds);
+        Near(3, y, _bob.Transform.Position);
+    }
+
+    [Fact]
+    public void ASingleDampedLoopEndsAtRestHoweverItsFramesFall()
+    {
+        for (var run = 1; run <= 40; run++)
+        {
+            _bob.Play("time", 0.3f + run * 0.037f, "timeshift", 1, "looptype", LoopType.none, "usingdamping", true);
+            RunUntil(() => _ends == run);
+            Near(3, 0, _bob.Transform.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0.7f, -0.5f, 0.5f, 1)]
+    [InlineData(1, 0.2f, 2, 0.1f, 0)]
+    [InlineData(0.5f, 0.4f, 1, 0.2f, 0)]
+    [InlineData(1.3f, 0.5f, 0, 0, 1)]
+    public void StoppingWindsToTheNearerRest(float timeScale, float after, float speed, float seconds, float progress)
+    {
+        _bob.Play("timescale", timeScale);
+        Run(after);
+        _bob.Stop(speed);
+        Takes(seconds, () => _ends == 1);
+        Near(progress, _bob.ShakeProgress);
+        Near(3, 0, _bob.Transform.Position);
+    }
+
+    [Fact]
+    public void PlayGoesOnFromAPauseAndStartsAShakerThatWasPausedAtRest()
+    {
+        _bob.Pause();
+        _bob.Play();
+        Run(0.1f);
+        _bob.Pause();
+        Run(0.3f);
+        _bob.Play();
+        _bob.Play();
+        Run(0.15f);
+        Near(3, 1, _bob.Transform.Position);
+    }
+
+    [Fact]
+    public void ALinearRotationSpinsOnAndOn()
+    {
+        var spin = NewObject()
+            .Add(
+                new Shake_Rotation
+                {
+                    _curveType = CURVE_TYPE.linear,
+                    _amplitude = 90,
+                    _time = 2,
+                    _isPlayFromAwake = true,
+                }
+            );
+        Run(5);
+        Assert.Equal(225, spin.Transform.Angle, 0.1f);
+    }
+
+    [Fact]
+    public void AnOddParameterListIsRefusedWhole()
+    {
+        _bob.SetParams("time", 5, "amplitude");
+        ExpectError("Shake Error: Hash requires an even number of arguments!");
+        Assert.Equal(1, _bob._time);
+    }
+
+    [Fact]
+    public void RandomShakersFallOutOfStep()
+    {
+        List<Shake_Main> shakers = [.. Enumerable.Range(0, 8).Select(_ => NewObject().Add(new Shake_Scale()))];
+        NewObject()
+            .Add(
+                new Shake_Random
+                {
+                    _shakers = shakers,
+                    _timeRange = new(1, 2),
+                    _amplitudeRange = new(0.1f),
+                    _koeffXRange = Vector2.One,
+                }
+            );
+        Run(0.2f);
+        var scales = shakers.ConvertAll(shaker => shaker.Transform.LocalScale);
+        Assert.Equal(8, scales.Distinct().Count());
+        Assert.All(scales, scale => Assert.True(scale is { X: >= 0.9f and <= 1.1f, Y: 1 }));
+        Assert.Equal(2, scales.DistinctBy(scale => scale.X > 1).Count());
+    }
+}
