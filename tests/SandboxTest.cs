@@ -14,6 +14,6 @@ public abstract class SandboxTest : EngineTest
     }
 
     /// <summary>Quits and starts again on the same files.</summary>
-    protected virtual void Relaunch() =>
+    protected void Relaunch() =>
         Restart(new HeadlessHost { AssetsFolder = Files.Root, DataFolder = Path.Combine(Files.Root, "data") });
 }

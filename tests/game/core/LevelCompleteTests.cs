@@ -23,7 +23,10 @@ public class LevelCompleteTests : TouchTest
 
         Assert.False(character.IsLockToCheck);
         Assert.True(_show.Items.Count > 10);
-        Assert.All(_show.Items, item => Assert.InRange(MathF.Abs(item.Transform.Position.X), 0, HalfWidth - item._objectSize.Size.X / 2));
+        Assert.All(
+            _show.Items,
+            item => Assert.InRange(MathF.Abs(item.Transform.Position.X), 0, HalfWidth - item._objectSize.Size.X / 2)
+        );
         Assert.Equal(_show.Items, _show.Items.OrderByDescending(item => item.Transform.Position.Z));
         RunUntil(() => _show.Items.Count == 0, within: 8);
     }
@@ -63,13 +66,18 @@ public class LevelCompleteTests : TouchTest
     [Fact]
     public void OneShowAfterAnotherGoesRoundThePoolsAcrossScenes()
     {
-        var used = Enumerable.Range(0, 5).Select(_ =>
-        {
-            var show = LevelCompleteShow.Build(NewObject());
-            show._pools.ForEach(pool => pool._prefabs = [.. pool._prefabs.Take(1)]);
-            show.Play(null);
-            return show._pools.FindIndex(pool => Passenger(pool._prefabs[0]()) == Passenger(show.Items[0].SceneObject));
-        }).ToList();
+        var used = Enumerable
+            .Range(0, 5)
+            .Select(_ =>
+            {
+                var show = LevelCompleteShow.Build(NewObject());
+                show._pools.ForEach(pool => pool._prefabs = [.. pool._prefabs.Take(1)]);
+                show.Play(null);
+                return show._pools.FindIndex(pool =>
+                    Passenger(pool._prefabs[0]()) == Passenger(show.Items[0].SceneObject)
+                );
+            })
+            .ToList();
 
         Assert.Equal(Enumerable.Range(used[0], 5).Select(index => index % 3), used);
     }

@@ -2,7 +2,8 @@ namespace Brinotak.Tests;
 
 public class WaveTests : EngineTest
 {
-    private static List<Common_Wave_Item> Waves => Scene.Root.FindAll<Common_Wave_Item>().FindAll(wave => wave.SceneObject.IsActive);
+    private static List<Common_Wave_Item> Waves =>
+        Scene.Root.FindAll<Common_Wave_Item>().FindAll(wave => wave.SceneObject.IsActive);
 
     [Theory]
     [InlineData(true)]
@@ -33,28 +34,33 @@ public class WaveTests : EngineTest
     }
 
     private static Common_Wave Emitter(float first, bool isRangeOnce) =>
-        NewObject().Add(new Common_Wave
-        {
-            _poolWaves = NewObject().Add(new ObjectPool { _prefabs = [Wave] }),
-            _rangeFirst = new(first),
-            _rangeTime = new(2),
-            _rangeDelayFirst = new(3),
-            _rangeDelay = new(3),
-            _isRangeOnce = isRangeOnce,
-        });
+        NewObject()
+            .Add(
+                new Common_Wave
+                {
+                    _poolWaves = NewObject().Add(new ObjectPool { _prefabs = [Wave] }),
+                    _rangeFirst = new(first),
+                    _rangeTime = new(2),
+                    _rangeDelayFirst = new(3),
+                    _rangeDelay = new(3),
+                    _isRangeOnce = isRangeOnce,
+                }
+            );
 
     private static SceneObject Wave()
     {
         var wave = new SceneObject("Wave");
-        wave.Add(new Common_Wave_Item
-        {
-            _transforms =
-            [
-                wave.Add(new Common_Wave_Item_TransformAlpha3 { _spriteRenderer = wave.Add(new SpriteRenderer()) }),
-                wave.Add(new Common_Wave_Item_TransformPosition()),
-                wave.Add(new Common_Wave_Item_TransformScale()),
-            ],
-        });
+        wave.Add(
+            new Common_Wave_Item
+            {
+                _transforms =
+                [
+                    wave.Add(new Common_Wave_Item_TransformAlpha3 { _spriteRenderer = wave.Add(new SpriteRenderer()) }),
+                    wave.Add(new Common_Wave_Item_TransformPosition()),
+                    wave.Add(new Common_Wave_Item_TransformScale()),
+                ],
+            }
+        );
         return wave;
     }
 }

@@ -106,14 +106,23 @@ public sealed class TouchCompanionTests : TouchTest
         var piece = Square("piece", canMove: true);
         var content = piece.SceneObject.AddChild("content").Transform;
         content.LocalScale = new(0.5f, 0.5f, 1);
-        piece._lifter = piece.SceneObject.Add(new TouchObject_Lifter { _positionContainer = content, _scaleContainer = content, _speed = speed });
+        piece._lifter = piece.SceneObject.Add(
+            new TouchObject_Lifter
+            {
+                _positionContainer = content,
+                _scaleContainer = content,
+                _speed = speed,
+            }
+        );
         return (piece, content);
     }
 
     private TouchObject Thrown()
     {
         var food = Square("food", canMove: true);
-        food._velocity = food.SceneObject.Add(new TouchObject_Velocity { velocityDircetionType = TouchObject_Velocity.VELOCITY_DIRECTION_TYPE.xy });
+        food._velocity = food.SceneObject.Add(
+            new TouchObject_Velocity { velocityDircetionType = TouchObject_Velocity.VELOCITY_DIRECTION_TYPE.xy }
+        );
         return food;
     }
 

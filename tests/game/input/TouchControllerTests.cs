@@ -31,8 +31,11 @@ public sealed class TouchControllerTests : TouchTest
     public void ReceiversMayComeAndGoInsideAnEvent()
     {
         Square("a");
-        List<string> leaverHeard = [], joinerHeard = [], mutedHeard = [];
-        Receiver leaver = new(leaverHeard), muted = new(mutedHeard);
+        List<string> leaverHeard = [],
+            joinerHeard = [],
+            mutedHeard = [];
+        Receiver leaver = new(leaverHeard),
+            muted = new(mutedHeard);
         leaver.OnDown = () =>
         {
             Controller.RemoveEventReceiver(leaver);
@@ -96,7 +99,11 @@ public sealed class TouchControllerTests : TouchTest
     [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.z_order_front, 0, "second")]
     [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.distance_min, 1, "first")]
     [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.all, -1, "first second")]
-    public void OverlappingObjectsAreSortedByTheLevelsRule(TouchController_ObjectSort.OBJECT_RETURN_MODE mode, float firstZ, string winners)
+    public void OverlappingObjectsAreSortedByTheLevelsRule(
+        TouchController_ObjectSort.OBJECT_RETURN_MODE mode,
+        float firstZ,
+        string winners
+    )
     {
         Controller._objectSort!.objectReturnMode = mode;
         Square("first", z: firstZ);
@@ -166,7 +173,8 @@ public sealed class TouchControllerTests : TouchTest
     public void AFingerThatIsDownCanBeHandedToANewObjectAndTakenFromIt()
     {
         var food = Square("food", x: 1, canMove: true);
-        Square("bucket").OnTouchObject_TouchDown += (_, touches) => Controller.AddObjectWithTouch(food, touches, issetpos: true);
+        Square("bucket").OnTouchObject_TouchDown += (_, touches) =>
+            Controller.AddObjectWithTouch(food, touches, issetpos: true);
         Press(0.1f);
         Move(-0.5f, 0.5f);
         food.SetTouchUpOutsideManual();
@@ -209,8 +217,14 @@ public sealed class TouchControllerTests : TouchTest
         touch._sizeGetter = touch.SceneObject.Add(new ObjectSize { _spritesRender = [sprite] });
         Assert.Equal([true, false, false], [Hits(-0.5f, -0.5f), Hits(0.5f), Hits(0, 0.5f)]);
 
-        (touch._touchRegType, touch._spritesRenderer) = (TouchObject.TOUCH_REGESTRATION_TYPE.list_spriteRenderer, [sprite]);
-        (touch._touchNotWorkType, touch._notWorkCollider2D) = (TouchObject.TOUCH_REGESTRATION_TYPE.collider2D, touch._collider2D);
+        (touch._touchRegType, touch._spritesRenderer) = (
+            TouchObject.TOUCH_REGESTRATION_TYPE.list_spriteRenderer,
+            [sprite]
+        );
+        (touch._touchNotWorkType, touch._notWorkCollider2D) = (
+            TouchObject.TOUCH_REGESTRATION_TYPE.collider2D,
+            touch._collider2D
+        );
         Assert.Equal([false, true, false], [Hits(0), Hits(0.4f), Hits(0.6f)]);
 
         sprite.Enabled = false;
@@ -238,8 +252,12 @@ public sealed class TouchControllerTests : TouchTest
 
         public void OnTouchSimple_Up(List<Finger> touches, int up, int outside) => heard.Add($"up {up} {outside}");
 
-        public void OnTouchSimple_DownUpdate(List<Finger> touches, int moving, int staying, TouchController.EVENT_SENDING_POSITION position) =>
-            heard.Add($"{position} {moving} {staying}");
+        public void OnTouchSimple_DownUpdate(
+            List<Finger> touches,
+            int moving,
+            int staying,
+            TouchController.EVENT_SENDING_POSITION position
+        ) => heard.Add($"{position} {moving} {staying}");
 
         public void OnTouch_Down(List<TouchController_TouchesStruct> objects)
         {

@@ -10,7 +10,9 @@ public abstract class TouchTest : EngineTest
         Cameras = root.Add(new CameraController());
         Cameras._main._camera = root.AddChild("main").Add(new Camera());
         Cameras._ui._camera = root.AddChild("ui").Add(new Camera { Sees = Layer.Ui });
-        Controller = root.Add(new TouchController { _isUseMultitouch = true, _objectSort = root.Add(new TouchController_ObjectSort()) });
+        Controller = root.Add(
+            new TouchController { _isUseMultitouch = true, _objectSort = root.Add(new TouchController_ObjectSort()) }
+        );
         Scene.Add(root);
     }
 
@@ -24,12 +26,14 @@ public abstract class TouchTest : EngineTest
     protected TouchObject Square(string name, float x = 0, float z = 0, bool canMove = false)
     {
         var square = Scene.Root.AddChild(name, x, 0, z);
-        var touch = square.Add(new TouchObject
-        {
-            _touchRegType = TouchObject.TOUCH_REGESTRATION_TYPE.collider2D,
-            _collider2D = square.Add(new BoxCollider { Size = new(0.5f) }),
-            _isCanMove = canMove,
-        });
+        var touch = square.Add(
+            new TouchObject
+            {
+                _touchRegType = TouchObject.TOUCH_REGESTRATION_TYPE.collider2D,
+                _collider2D = square.Add(new BoxCollider { Size = new(0.5f) }),
+                _isCanMove = canMove,
+            }
+        );
         touch.OnTouchObject_TouchDown += (_, _) => Heard.Add($"{name} down");
         touch.OnTouchObject_TouchUp += (_, _) => Heard.Add($"{name} up");
         touch.OnTouchObject_TouchUpOutside += (_, _) => Heard.Add($"{name} outside");

@@ -74,7 +74,8 @@ public class AnimatorPlayerTests : SandboxTest
         Assert.Equal(2, _animator.Transform.Position.Y, 0.01f);
     }
 
-    private static Animator NewAnimator() => NewObject().Add(new Animator { Clips = [new("Show", 0.5f, Slide), new("Hide", 0.3f, Slide)] });
+    private static Animator NewAnimator() =>
+        NewObject().Add(new Animator { Clips = [new("Show", 0.5f, Slide), new("Hide", 0.3f, Slide)] });
 
     private static void Slide(Transform target, float t) => target.Position = new(t, 0, 0);
 

@@ -79,11 +79,18 @@ public class CameraScrollTests : TouchTest
 
     private sealed class Receiver : GameTouchController
     {
-        public override void OnTouchSimple_Down(List<Finger> touches, int objectDownCount) => CameraScroll.instance!.OnTouch_Down(touches);
+        public override void OnTouchSimple_Down(List<Finger> touches, int objectDownCount) =>
+            CameraScroll.instance!.OnTouch_Down(touches);
 
-        public override void OnTouchSimple_Up(List<Finger> touches, int objectUpCount, int objectUpOutsideCount) => CameraScroll.instance!.OnTouch_Up();
+        public override void OnTouchSimple_Up(List<Finger> touches, int objectUpCount, int objectUpOutsideCount) =>
+            CameraScroll.instance!.OnTouch_Up();
 
-        public override void OnTouchSimple_DownUpdate(List<Finger> touches, int moved, int held, TouchController.EVENT_SENDING_POSITION position)
+        public override void OnTouchSimple_DownUpdate(
+            List<Finger> touches,
+            int moved,
+            int held,
+            TouchController.EVENT_SENDING_POSITION position
+        )
         {
             if (position == default)
                 CameraScroll.instance!.OnTouch_DownUpdate(touches);

@@ -50,7 +50,11 @@ public class ParalaxTests : TouchTest
     public void AFallingLayerKeepsItsGapsAndItsOwnColumn()
     {
         var layer = NewLayer(width: 0.5f);
-        (layer._axisDirection, layer._axisSpeedKoeff, layer._itemBetweenOffsetY) = (ParalaxEnums.AXIS_DIRECTION.y, new(0, -2), 0.25f);
+        (layer._axisDirection, layer._axisSpeedKoeff, layer._itemBetweenOffsetY) = (
+            ParalaxEnums.AXIS_DIRECTION.y,
+            new(0, -2),
+            0.25f
+        );
         layer.Transform.Position = new(0.7f, 0, 0);
         Start(layer, 1).SetDistance(0.125f);
 
@@ -72,13 +76,21 @@ public class ParalaxTests : TouchTest
     }
 
     private static ParalaxLayer NewLayer(float width) =>
-        NewObject().Add(new ParalaxLayer { _objectPool = NewObject().Add(new ObjectPool { _prefabs = [() => Tile(width)] }) });
+        NewObject()
+            .Add(new ParalaxLayer { _objectPool = NewObject().Add(new ObjectPool { _prefabs = [() => Tile(width)] }) });
 
     private static SceneObject Tile(float width)
     {
         var tile = new SceneObject("Tile");
         var sprite = tile.AddChild("Picture").Add(new SpriteRenderer { Sprite = Drawing.White, Size = new(width) });
-        tile.Add(new ParalaxItem { _objectSize = tile.Add(new ObjectSize { _spritesRender = [sprite] }), _isUseFlip = true, _flipTransform = sprite.Transform });
+        tile.Add(
+            new ParalaxItem
+            {
+                _objectSize = tile.Add(new ObjectSize { _spritesRender = [sprite] }),
+                _isUseFlip = true,
+                _flipTransform = sprite.Transform,
+            }
+        );
         return tile;
     }
 

@@ -12,7 +12,12 @@ public class PathMoverTests : EngineTest
         first._speed = 2;
         (second._speed, second._delay) = (-0.25f, 0.5f);
         var animator = Animator();
-        animator.Play(Path(first, second), _ => _events.Add("done"), point => _events.Add(point.SceneObject.Name), null);
+        animator.Play(
+            Path(first, second),
+            _ => _events.Add("done"),
+            point => _events.Add(point.SceneObject.Name),
+            null
+        );
 
         Assert.Equal(0.5f, RunUntil(() => _events.Count == 1), 0.04f);
         Assert.Equal(0.25f, animator.PointTime);
@@ -58,7 +63,15 @@ public class PathMoverTests : EngineTest
     {
         var home = _mover.Parent;
         var curve = NewObject().Add(BezierPath.Through(new(2, 0), new(0, 2)));
-        var mover = NewObject().Add(new BezierMover { _transform = _mover, _transformRotation = _mover, _startSpeed = 2 });
+        var mover = NewObject()
+            .Add(
+                new BezierMover
+                {
+                    _transform = _mover,
+                    _transformRotation = _mover,
+                    _startSpeed = 2,
+                }
+            );
         mover.OnMover_StartComplete = () => _events.Add("on the path");
         mover.Init();
 
@@ -77,7 +90,9 @@ public class PathMoverTests : EngineTest
     }
 
     private static ObjectAnimator_Point Point(string name, float x) =>
-        Scene.Root.AddChild(name, x).Add(new ObjectAnimator_Point { _animTypes = [.. Enum.GetValues<ObjectAnimator_Point.ANIMATOR_TYPE>()] });
+        Scene
+            .Root.AddChild(name, x)
+            .Add(new ObjectAnimator_Point { _animTypes = [.. Enum.GetValues<ObjectAnimator_Point.ANIMATOR_TYPE>()] });
 
     private static ObjectAnimator_Path Path(params ObjectAnimator_Point[] points) =>
         NewObject().Add(new ObjectAnimator_Path { _points = [.. points] });
@@ -85,10 +100,17 @@ public class PathMoverTests : EngineTest
     private ObjectAnimator Animator()
     {
         var owner = _mover.SceneObject;
-        var transformer = owner.Add(new ObjectTransformer
-        {
-            _transformers = [owner.Add(new ObjectTransformer_Position()), owner.Add(new ObjectTransformer_Rotation()), owner.Add(new ObjectTransformer_Scale())],
-        });
+        var transformer = owner.Add(
+            new ObjectTransformer
+            {
+                _transformers =
+                [
+                    owner.Add(new ObjectTransformer_Position()),
+                    owner.Add(new ObjectTransformer_Rotation()),
+                    owner.Add(new ObjectTransformer_Scale()),
+                ],
+            }
+        );
         transformer.Init(_mover);
         var animator = NewObject().Add(new ObjectAnimator());
         animator.Init(transformer);

@@ -26,7 +26,10 @@ public class SmallEffectTests : EngineTest
     public void ASingleRunEndsHiddenAndReportsOnce()
     {
         var book = FlipBook();
-        (book._loopType, book._completeAction) = (SpriteAnimation.LOOP_TYPE.none, SpriteAnimation.COMPLETE_ACTION.sprite_enable);
+        (book._loopType, book._completeAction) = (
+            SpriteAnimation.LOOP_TYPE.none,
+            SpriteAnimation.COMPLETE_ACTION.sprite_enable
+        );
         book.Play(() => _events.Add("done"));
         Run(1);
         book.Play();
@@ -51,7 +54,8 @@ public class SmallEffectTests : EngineTest
     [Fact]
     public void TheWrapperReportsAnEndButNotAStopByHand()
     {
-        var wrapper = NewObject().Add(new ExtPaticleSystem { _particle = NewObject().Add(new ParticleSystem(Sprays.Fountain)) });
+        var wrapper = NewObject()
+            .Add(new ExtPaticleSystem { _particle = NewObject().Add(new ParticleSystem(Sprays.Fountain)) });
         wrapper.Play(() => _events.Add("ended"));
         RunUntil(() => !wrapper.IsPlaying);
         wrapper.Play(() => _events.Add("stopped"));
@@ -81,10 +85,13 @@ public class SmallEffectTests : EngineTest
     }
 
     private static SpriteAnimation FlipBook() =>
-        NewObject().Add(new SpriteAnimation
-        {
-            _spriteRenderer = NewObject().Add(new SpriteRenderer()),
-            _fps = 10,
-            _sprites = [.. "0123".Select(frame => Drawing.FromSvg("<svg/>", frame.ToString()))],
-        });
+        NewObject()
+            .Add(
+                new SpriteAnimation
+                {
+                    _spriteRenderer = NewObject().Add(new SpriteRenderer()),
+                    _fps = 10,
+                    _sprites = [.. "0123".Select(frame => Drawing.FromSvg("<svg/>", frame.ToString()))],
+                }
+            );
 }

@@ -23,7 +23,7 @@ public sealed class LevelManager : Component
     public Dictionary<string, Func<SceneObject>> _bundleTemplates = [];
 
     private Bundle? assetBundle;
-    private string? _bundleError;
+    private string? _failure;
 
     /// <summary>The level that the last load destroyed.</summary>
     public LEVEL_TYPE LevelPrev { get; private set; } = LEVEL_TYPE.NONE;
@@ -53,8 +53,8 @@ public sealed class LevelManager : Component
             LoadLevel(_levelAwake);
     }
 
-    /// <summary>Brings a template to life at the origin; null, with the reason logged, when it is broken.</summary>
-    private static T? Instantiate<T>(Func<SceneObject> template)
+    /// <summary>Brings a template to life at the origin; null when it is broken.</summary>
+    private T? Instantiate<T>(Func<SceneObject> template)
         where T : GameMainClass
     {
         try
@@ -68,7 +68,7 @@ public sealed class LevelManager : Component
         }
         catch (Exception exception)
         {
-            Log.Error(exception);
+            _failure = exception.ToString();
             return null;
         }
     }
@@ -81,7 +81,7 @@ public sealed class LevelManager : Component
                 yield return wait;
         }
 
-        _bundleError = null;
+        _failure = null;
         var template = _defaultInstantiate == INSTANTIATE_TYPE.prefab ? GetPrefab(levelToLoad) : null;
         if (template == null && GetBundleAsset(levelToLoad) is { } row)
         {
@@ -114,6 +114,8 @@ public sealed class LevelManager : Component
                 template = GetPrefab(_loading._bundlePath) ?? template;
             }
             _loading.Loading = template == null ? null : Instantiate<LevelLoading>(template);
+            if (template != null && _loading.Loading == null)
+                Log.Error($"The loading screen cannot be shown. {_failure}");
         }
 
         if (_loading.Loading is not { } loading)
@@ -156,12 +158,12 @@ public sealed class LevelManager : Component
             yield return Wait.Frame;
             loading?.OnLoading_Update(request.Progress);
         }
-        (assetBundle, _bundleError) = (request.Bundle, request.Error);
+        (assetBundle, _failure) = (request.Bundle, request.Error);
     }
 
     private void OnLoadFailed(LEVEL_TYPE level)
     {
-        Log.Error($"The level {level} cannot be loaded. {_bundleError ?? "Its template is missing or broken."}");
+        Log.Error($"The level {level} cannot be loaded. {_failure ?? "It has no template."}");
         if (level == LEVEL_TYPE.Menu)
             Application.Quit(exitCode: 1);
         else
