@@ -2,5 +2,6 @@ using System.CommandLine;
 
 var tools = new RootCommand("Authoring and checking tools for Brinotak.");
 tools.Add(Brinotak.Tools.SheetCommand.Create());
+tools.Add(Brinotak.Tools.ShotCommand.Create());
 tools.Add(Brinotak.Tools.Sounds.SoundsCommand.Create());
 return tools.Parse(args).Invoke();

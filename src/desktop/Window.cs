@@ -17,9 +17,12 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "app.brinotak");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Left to itself, SDL falls back on drivers that show nothing. SDL_VIDEO_DRIVER still overrides this.
         if (OperatingSystem.IsLinux())
-            // Left to itself, SDL falls back on drivers that show nothing. The environment still overrides this.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11");
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11"
+            );
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
 
         var size = OpeningSize();
