@@ -59,6 +59,8 @@ public sealed class LevelManager : Component
     {
         try
         {
+            // The screen before this one has gone, and its textures go with it.
+            Drawing.FreeTextures();
             var root = template();
             var screen = root.Get<T>() ?? throw new InvalidOperationException($"{root} has no {typeof(T).Name}.");
             screen._transform.Position = Vector3.Zero;
