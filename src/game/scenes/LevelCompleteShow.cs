@@ -75,7 +75,7 @@ public static class LevelCompleteShow
         var film = body.Add(
             new SpriteRenderer
             {
-                Sprite = Drawing.Load("common/show/bubble"),
+                Sprite = Drawing.Load(isFace ? "common/show/bubble_bright" : "common/show/bubble"),
                 Color = isFace ? color : Color.Lerp(color, Color.White, 0.55f),
             }
         );
@@ -92,7 +92,7 @@ public static class LevelCompleteShow
             _particleSystems =
             [
                 .. new[] { Ring, Froth, Stars, freed }.Select(style =>
-                    swaying.AddChild("Pop").Add(new ParticleSystem(style))
+                    swaying.AddChild("Pop", z: -0.5f).Add(new ParticleSystem(style))
                 ),
             ],
         };

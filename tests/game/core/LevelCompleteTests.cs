@@ -4,7 +4,9 @@ public class LevelCompleteTests : TouchTest
 {
     private const float HalfWidth = 16 / 9f;
 
-    private readonly LevelComplete_Controller _show = LevelCompleteShow.Build(NewObject());
+    private readonly LevelComplete_Controller _show;
+
+    public LevelCompleteTests() => _show = LevelCompleteShow.Build(NewObject());
 
     [Fact]
     public void ForNineSecondsBubblesRiseOverABlurredSceneThatCannotBeTouched()
@@ -44,11 +46,8 @@ public class LevelCompleteTests : TouchTest
         bubble.OnItem_SetPool += _ => returns++;
         RunUntil(() => bubble.Transform.Position.Y > height);
 
-        var spot = Camera.Of(Layer.Ui)!.WorldToScreen(bubble.Transform.Position.XY() - new Vector2(0, 0.05f));
-        Controls.ReportPress(spot);
-        Controls.ReportRelease(spot);
-        Step(2);
-        Assert.Contains("Sounds/Effects/Common_bubble", heard.Paths);
+        Tap(bubble.Transform.Position.X, bubble.Transform.Position.Y - 0.05f);
+        Assert.Matches(@"/Common_bubble\d$", heard.Paths.Last());
         Assert.DoesNotContain(bubble.SceneObject.FindAll<SpriteRenderer>(), picture => picture.Enabled);
         Assert.All(bubble.SceneObject.FindAll<ParticleSystem>(), pop => Assert.NotEqual(0, pop.Count));
 

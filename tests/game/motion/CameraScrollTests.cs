@@ -5,12 +5,13 @@ public class CameraScrollTests : TouchTest
     private const float HalfWidth = 16 / 9f;
 
     private const float PixelsPerUnit = 360;
-    private readonly CameraScroll _scroll = NewObject().Add(new CameraScroll());
+    private readonly CameraScroll _scroll;
 
     public CameraScrollTests()
     {
         Controller._velocity = NewObject().Add(new TouchObject_Velocity());
         NewObject().Add(new Receiver());
+        _scroll = NewObject().Add(new CameraScroll());
         _scroll.Init(new(-5, 5));
         Step();
     }

@@ -2,8 +2,10 @@ namespace Brinotak.Tests;
 
 public class PathMoverTests : EngineTest
 {
-    private readonly Transform _mover = NewObject("mover").Transform;
+    private readonly Transform _mover;
     private readonly List<string> _events = [];
+
+    public PathMoverTests() => _mover = NewObject("mover").Transform;
 
     [Fact]
     public void TheAnimatorVisitsEachPointAtItsSpeed()
