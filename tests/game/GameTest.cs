@@ -42,14 +42,16 @@ public abstract class GameTest : EngineTest
     }
 
     /// <summary>Opens a small level made for the test, with Ship's art and voices.</summary>
-    protected static void Open(Action<Level> cast)
+    protected static void Open(Action<Level> cast) => Open(() => Level.Scene<GamePuzzleClass>(LEVEL_TYPE.Ship), cast);
+
+    protected static void Open(Func<Level> empty, Action<Level> cast)
     {
         Boot.Start(LEVEL_TYPE.Ship, new Levels { [LEVEL_TYPE.Ship] = Template });
         Player.WaitForLevel(LEVEL_TYPE.Ship);
 
         SceneObject Template()
         {
-            var level = Level.Scene<GamePuzzleClass>(LEVEL_TYPE.Ship);
+            var level = empty();
             cast(level);
             return level.Build();
         }
@@ -84,6 +86,14 @@ public abstract class GameTest : EngineTest
         Sounds.Paths.Count(path => path.StartsWith($"Sounds/Effects/{sound}"));
 
     protected bool Heard(SOUND_TYPE sound) => TimesHeard(sound) > 0;
+
+    /// <summary>What was asked for and missing so far, which then no longer fails the test.</summary>
+    protected List<string> TakeMisses()
+    {
+        List<string> misses = [.. _missed];
+        _missed.Clear();
+        return misses;
+    }
 
     private void OnMissed(string what) => _missed.Add(what);
 }

@@ -41,6 +41,8 @@ public abstract class Component
 
     internal List<Routine>? Routines { get; set; }
 
+    public override string ToString() => GetType().Name;
+
     /// <summary>Destroys this component alone, at the end of the frame.</summary>
     public void Remove() => Scene.Condemn(this);
 

@@ -1,0 +1,120 @@
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+public class AnimationPluginTests : PuppetTest
+{
+    [Fact]
+    public void EveryAlternativePlaysBeforeAnyRepeats()
+    {
+        var clip = new Puzzle_ObjectPlugin_SpineAnim_Clip("tap", false, "a", "b", "c");
+        for (var cycle = 0; cycle < 10; cycle++)
+            Assert.Equal(["a", "b", "c"], Enumerable.Range(0, 3).Select(_ => clip.GetAnim()).Order());
+    }
+
+    [Theory]
+    [InlineData("wave tap idle", "wave tap idle")]
+    [InlineData("move tap", "move")]
+    [InlineData(" wave", "eat wave")]
+    public void KeysPlayInTurnUpToALoopAndOnlyTheFirstCutsIn(string keys, string seen)
+    {
+        var spine = Prop<Puzzle_ObjectMain>().Animations!;
+        spine.Play("eat");
+        spine.Play(keys.Split(' '));
+        List<string> played = [spine.GetPlayKey()];
+        spine.OnSpineAnim_AnimationStart += () => played.Add(spine.GetPlayKey());
+        Run(5);
+
+        Assert.Equal(seen, string.Join(' ', played));
+    }
+
+    [Fact]
+    public void ACallbackHearsEveryCompletionUntilTheNextPlay()
+    {
+        var spine = Prop<Puzzle_ObjectMain>().Animations!;
+        List<string> completed = [];
+        spine.Play(() => completed.Add(spine.GetCompleteKey()), "wave", "idle");
+        Run(2.7f);
+        spine.Play("wave");
+        Run(1);
+
+        Assert.Equal(["wave", "idle", "idle"], completed);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void HammeringRestartsTheTapOnlyIfItDoesNotWait(bool waits, int starts)
+    {
+        var prop = Prop<Puzzle_ObjectMain>(it => it.Animations!._isTapWaitComplete = waits);
+        var started = 0;
+        prop.Animations!.OnSpineAnim_AnimationStart += () => started++;
+        for (var i = 0; i < 3; i++)
+            Player.Tap(prop.Main);
+
+        Assert.Equal(starts, started);
+        Run(1.1f);
+        Assert.Equal("idle", Playing(prop.Main));
+    }
+
+    [Fact]
+    public void FiltersReplaceOrSuppressTheDefaultReactions()
+    {
+        var piece = Placed<Puzzle_ObjectMain>(it =>
+        {
+            it.Animations!.OnSpineAnim_CollectComplete = _ => ["move"];
+            it.Animations.OnSpineAnim_TouchDown = _ => null;
+        });
+        Player.Tap(piece.Main);
+
+        Assert.Equal("move", Playing(piece.Main));
+    }
+
+    [Fact]
+    public void WhatIsMissingIsSkippedAndNamed()
+    {
+        var spine = Prop<Puzzle_ObjectMain>().Animations!;
+        spine.Play("dance", "collect");
+        spine.PlayAnim("dance_1", false, true);
+        spine.SlotEnable("tail", false);
+        spine.SetSkin("gold");
+
+        Assert.Equal("idle", spine.GetPlayKey());
+        Assert.Equal(-1, spine.GetAnimDuration("dance_1"));
+        Assert.Equal(
+            ["animation \"dance_1\"", "clip \"dance\"", "skin \"gold\"", "slot \"tail\""],
+            TakeMisses().Select(miss => miss["puppet has no ".Length..]).Order()
+        );
+    }
+
+    [Theory]
+    [InlineData("green")]
+    [InlineData(null)]
+    public void TheSilhouetteWearsThePiecesSkinAndSlots(string? skin)
+    {
+        var piece = Piece<Puzzle_ObjectMain>(it => it.Skinned(skin));
+        var silhouette = Assert.Single(piece.Target!.SceneObject.FindAll<SkeletonAnimation>());
+        Assert.Equal(skin ?? silhouette.Skin, piece.Skeleton.Skin);
+        Assert.Equal(piece.Skeleton.Skin, silhouette.Skin);
+
+        piece.Main.SlotPointEnable("hat", false);
+        Assert.Null(silhouette.PictureOf("hat"));
+        Assert.NotNull(piece.Skeleton.PictureOf("hat"));
+        piece.Main.SlotObjectEnable("hat", false);
+        Assert.Null(piece.Skeleton.PictureOf("hat"));
+    }
+
+    [Fact]
+    public void TheVoiceFollowsTheAnimationsWhileItIsActive()
+    {
+        OpenBare(level => level.Prop<Puzzle_ObjectMain>("crab", (0, 0)).Clip("tap", false, "tap_1"));
+        var crab = The<Puzzle_ObjectMain>("crab");
+        Player.Tap(crab);
+        RunUntil(() => Playing(crab) == "idle");
+        crab.PuzzleObject.GetPlugin<Puzzle_ObjectPlugin_SpineAudio>()!.SetActive(false);
+        Player.Tap(crab);
+
+        Assert.Equal("tap", Playing(crab));
+        Assert.Equal(1, TimesHeard(SOUND_TYPE.a2_crab_tap_1));
+    }
+}

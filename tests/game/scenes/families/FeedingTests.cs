@@ -1,0 +1,135 @@
+using Brinotak.Game.Scenes;
+using Brinotak.Game.Scenes.North;
+using Brinotak.Game.Scenes.Turtle;
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+public class FeedingTests : PuppetTest
+{
+    private static readonly Vector2 Bucket = new(-1, 0.4f);
+
+    public static TheoryData<object> Eaters => [new North_Seal(), new Turtle_Pelican(), new North_PolarBear()];
+
+    private static Common_ObjectFood Food => The<Common_ObjectFood>();
+
+    [Theory]
+    [MemberData(nameof(Eaters))]
+    public void AnEaterTakesOneMorselAtATime<T>(T _)
+        where T : Puzzle_ObjectMain, new()
+    {
+        var eater = OpenWith<T>();
+        Offer(eater);
+        Assert.Equal(("eat", false, false), (Playing(eater.Main), IsTouchable(eater.Main), Food.SceneObject.IsActive));
+        Player.Release();
+
+        Offer(eater);
+        Assert.True(Food.SceneObject.IsActive, "The second morsel stays in the hand.");
+        Assert.InRange(RunUntil(() => !Food.SceneObject.IsActive), 1, 2);
+        Player.Release();
+        Run(2.1f);
+        Assert.Equal(("idle", true), (Playing(eater.Main), IsTouchable(eater.Main)));
+        if (eater.Main is not North_Seal)
+            RunUntil(() => Playing(eater.Main) == "move", within: 5.1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Eaters))]
+    public void AnEaterWhoseMealIsCutShortEatsAgain<T>(T _)
+        where T : Puzzle_ObjectMain, new()
+    {
+        var eater = OpenWith<T>();
+        Offer(eater);
+        Player.Release();
+        Offer(eater);
+        Player.MoveTo(Bucket, 0.1f);
+        Run(0.1f);
+        Player.Release();
+        Player.Tap(eater.Main, within: 0.1f);
+        Step(2);
+        Assert.NotEqual("eat", Playing(eater.Main));
+        RunUntil(() => !Food.SceneObject.IsActive);
+
+        Offer(eater);
+        Assert.Equal("eat", Playing(eater.Main));
+    }
+
+    [Fact]
+    public void DroppedFoodFallsPastAnEaterAndIsHandedOutAgain()
+    {
+        var seal = OpenWith<North_Seal>(at: (-1, -0.6f));
+        Player.Press(Bucket);
+        Assert.True(The<Turtle_Bucket>()._jellies[0].IsPlay);
+        Run(0.3f);
+        Player.Release();
+        RunUntil(() => !Food.SceneObject.IsActive, within: 5);
+        Assert.Equal("idle", Playing(seal.Main));
+
+        Player.Press(Bucket);
+        Player.MoveTo(Vector2.Zero);
+        Assert.Equal(0, Food._transform.Position.XY().Length(), 0.02f);
+        Assert.Equal(0, Food._transform.Angle);
+    }
+
+    [Fact]
+    public void AThrowIsNoFasterThanTheLimit()
+    {
+        OpenWith<North_Seal>();
+        Player.Drag(Bucket, Bucket + Vector2.UnitX, seconds: 0.1f);
+        Step(3);
+
+        Assert.Equal(2.5f, Food._falling._rigidbody2D.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void TheNorthBucketDriftsFromTheStartAndStaysInView()
+    {
+        var bucket = Prop<North_Bucket>(it => it.Plugin(new Puzzle_ObjectPlugin_ObjectGenerator()));
+        for (var trip = 0; trip < 3; trip++)
+        {
+            RunUntil(() => Mover(bucket).IsMove, within: 2.1f);
+            var target = Mover(bucket).PosTo;
+            Assert.InRange(target.X, 0.4f - HalfView, HalfView - 0.4f);
+            RunUntil(() => At(bucket) == target, within: 120);
+        }
+    }
+
+    private static void Offer(Actor eater)
+    {
+        Player.Press(Bucket);
+        Player.MoveTo(At(eater).XY(), 0.1f);
+        Run(0.1f);
+    }
+
+    private static Actor<T> OpenWith<T>((float, float)? at = null)
+        where T : Puzzle_ObjectMain, new()
+    {
+        Actor<T> eater = null!;
+        OpenBare(level =>
+        {
+            eater = level.Piece<T>(Puppet, at ?? (0.3f, -0.5f)).Moves();
+            var bucket = level.Prop<Turtle_Bucket>(Puppet, (Bucket.X, Bucket.Y));
+            var pool = level.Root.AddChild("pool").Add(new ObjectPool { _prefabs = [() => Morsel(level)] });
+            bucket.Plugin(new Puzzle_ObjectPlugin_ObjectGenerator { _objectPool = pool });
+            bucket.Main._jellies.Add(bucket.Router._jelly);
+            eater.Body.Add(new Puzzle_ObjectCollider { _parentScript = eater.Main });
+            bucket.Body.Add(new Puzzle_ObjectCollider { _parentScript = bucket.Main });
+        });
+        Player.PlacePieces();
+        return eater;
+    }
+
+    private static SceneObject Morsel(Level level)
+    {
+        var food = level.Extra<Common_ObjectFood>(Puppet, scale: 0.3f);
+        var (root, touch) = (food.Root, food.Router._touchObject);
+        root.Add(new ObjectPoolItem());
+        touch._isCanMove = true;
+        touch._velocity = root.Add(new TouchObject_Velocity());
+        food.Plugin(
+            new Puzzle_ObjectPlugin_Collision { _collider2D = root.Add(new CircleCollider { Radius = 0.05f }) }
+        );
+        food.Main._falling = root.Add(new Object_Falling { _rigidbody2D = root.Add(new Body { Mass = 0.2f }) });
+        return root;
+    }
+}
