@@ -1,0 +1,122 @@
+using Brinotak.Game.Audio;
+using Brinotak.Game.Core;
+using Brinotak.Game.Input;
+using Brinotak.Game.Motion;
+
+namespace Brinotak.Tools;
+
+/// <summary>Watches a game that is being mistreated, and throws when it has come to harm.</summary>
+internal sealed class Minder
+{
+    private const float CalmSeconds = 180;
+    private const float LongestSceneChange = 30;
+    private const int FramesBetweenCounts = 900;
+
+    private readonly Trend _objects = new("objects"),
+        _sounds = new("sounds");
+    private readonly Dictionary<LEVEL_TYPE, Trend> _objectsAtOpening = [];
+    private GameMainClass? _level;
+    private ButtonGeneral? _next;
+    private bool _hasSeenNext;
+    private double _coveredFor;
+    private int _visits,
+        _finished,
+        _checkUps;
+
+    /// <summary>After every frame.</summary>
+    public void Watch()
+    {
+        if (GameMainClass.instance is not { } level)
+            return;
+        if (level != _level)
+            Arrive(level);
+        if (!_hasSeenNext && _next?.AnimationState == ANIMATION_STATE.show)
+            (_hasSeenNext, _finished) = (true, _finished + 1);
+
+        _coveredFor = level is LevelLoading or { IsSceneChange: true } ? _coveredFor + Time.RealDelta : 0;
+        if (_coveredFor > LongestSceneChange)
+            throw new ToolException($"The change of scene from {level._levelCur} never ended.");
+
+        if (Time.Frame % 20 != 0)
+            return;
+        var objects = CountObjects(Scene.Root.Transform);
+        if (Time.Frame % FramesBetweenCounts != 0)
+            return;
+        _objects.Add(objects);
+        _sounds.Add(AudioController.Instance.List_PlaySound.Count);
+    }
+
+    /// <summary>With the toddler out of the room: the puzzle can be finished, and everyone calms down.</summary>
+    public void CheckUp()
+    {
+        // Long enough for a show or a change of scene that is under way to end.
+        Player.Wait(15);
+        if (GameMainClass.instance is not GamePuzzleClass { IsSceneChange: false, IsDestroyed: false } puzzle)
+            return;
+        _checkUps++;
+        Player.PlacePieces();
+        if (_next is not null)
+            Player.WaitUntil(() => _hasSeenNext, "the Next button");
+
+        for (var until = Time.Now + CalmSeconds; Time.Now < until; )
+            Player.RunFrame();
+        foreach (var character in puzzle._puzzleOjects.Where(IsInView))
+        {
+            // It may just now be busy with something of its own accord.
+            Player.WaitUntil(
+                () => Player.IsTouchable(character._touchObject),
+                $"{character.SceneObject} to be touchable again"
+            );
+        }
+    }
+
+    public override string ToString() => $"{_visits} levels opened, {_finished} finished, {_checkUps} check-ups";
+
+    private static bool IsInView(Puzzle_Object character) =>
+        character.SceneObject.IsActive && Camera.Main!.View.Overlaps(character._objectSize.GetObjectRect());
+
+    /// <summary>Counts a tree's objects, every one of which must have a sound pose.</summary>
+    private static int CountObjects(Transform transform)
+    {
+        if (
+            !float.IsFinite(
+                transform.LocalPosition.LengthSquared() + transform.LocalScale.LengthSquared() + transform.LocalAngle
+            )
+        )
+            throw new ToolException(
+                $"The pose of {transform.Parent?.SceneObject}/{transform.SceneObject} is not a number."
+            );
+        var count = 1;
+        for (var i = 0; i < transform.Children.Count; i++)
+            count += CountObjects(transform.Children[i]);
+        return count;
+    }
+
+    private void Arrive(GameMainClass level)
+    {
+        _level = level;
+        _next = level._buttonsController?.GetButton(BUTTONS_TYPE.Next);
+        _hasSeenNext = false;
+        if (level is LevelLoading)
+            return;
+        _visits++;
+        _objectsAtOpening.TryAdd(level._levelCur, new($"objects when {level._levelCur} opens"));
+        _objectsAtOpening[level._levelCur].Add(CountObjects(Scene.Root.Transform));
+    }
+
+    /// <summary>A count that may rise for a while, as pools fill, but not for ever.</summary>
+    private sealed class Trend(string what)
+    {
+        private const int MostRises = 12;
+        private int _last,
+            _rises;
+
+        public void Add(int count)
+        {
+            _rises = count < _last ? 0 : _rises + Math.Sign(count - _last);
+            _last = count;
+            if (_rises > MostRises)
+                throw new ToolException($"The number of {what} keeps growing: it is {count}.");
+        }
+    }
+}
