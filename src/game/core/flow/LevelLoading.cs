@@ -66,6 +66,9 @@ public sealed class LevelLoading : GameMainClass
             _loadingProgress = 1;
     }
 
+    // The puzzle tunes take turns. If this screen took one, every scene would be left with the same other one.
+    protected override void PlayMusic(bool flag) { }
+
     protected override void OnCameraFadeIn_Complete() => StopTouches();
 
     private IEnumerator<Wait> OnWait_Timer()
