@@ -81,6 +81,8 @@ public abstract partial class Actor
 
     public Puzzle_ObjectPlugin_SpineAnim? Animations => Router.GetPlugin<Puzzle_ObjectPlugin_SpineAnim>();
 
+    internal Level Level => _level;
+
     /// <summary>Its place in the scene.</summary>
     internal Vector3 Home { get; set; }
 

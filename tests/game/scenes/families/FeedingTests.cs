@@ -107,29 +107,12 @@ public class FeedingTests : PuppetTest
         Actor<T> eater = null!;
         OpenBare(level =>
         {
-            eater = level.Piece<T>(Puppet, at ?? (0.3f, -0.5f)).Moves();
-            var bucket = level.Prop<Turtle_Bucket>(Puppet, (Bucket.X, Bucket.Y));
-            var pool = level.Root.AddChild("pool").Add(new ObjectPool { _prefabs = [() => Morsel(level)] });
-            bucket.Plugin(new Puzzle_ObjectPlugin_ObjectGenerator { _objectPool = pool });
-            bucket.Main._jellies.Add(bucket.Router._jelly);
-            eater.Body.Add(new Puzzle_ObjectCollider { _parentScript = eater.Main });
+            eater = level.Piece<T>(Puppet, at ?? (0.3f, -0.5f)).Moves().Eats();
+            var bucket = level.Prop<Turtle_Bucket>(Puppet, (Bucket.X, Bucket.Y)).Serves(Puppet, scale: 0.3f);
+            // Food leaves an eater only for something else that is marked.
             bucket.Body.Add(new Puzzle_ObjectCollider { _parentScript = bucket.Main });
         });
         Player.PlacePieces();
         return eater;
-    }
-
-    private static SceneObject Morsel(Level level)
-    {
-        var food = level.Extra<Common_ObjectFood>(Puppet, scale: 0.3f);
-        var (root, touch) = (food.Root, food.Router._touchObject);
-        root.Add(new ObjectPoolItem());
-        touch._isCanMove = true;
-        touch._velocity = root.Add(new TouchObject_Velocity());
-        food.Plugin(
-            new Puzzle_ObjectPlugin_Collision { _collider2D = root.Add(new CircleCollider { Radius = 0.05f }) }
-        );
-        food.Main._falling = root.Add(new Object_Falling { _rigidbody2D = root.Add(new Body { Mass = 0.2f }) });
-        return root;
     }
 }

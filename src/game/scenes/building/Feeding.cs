@@ -1,0 +1,40 @@
+namespace Brinotak.Game.Scenes;
+
+/// <summary>The wiring of a bucket, the food that it hands out, and those who eat it.</summary>
+public static class Feeding
+{
+    /// <summary>At this mass a morsel flies on at the speed of the hand that threw it.</summary>
+    private const float MorselMass = 0.2f;
+
+    /// <summary>Puts a morsel with this art under every finger that presses the bucket.</summary>
+    public static Actor<T> Serves<T>(this Actor<T> bucket, string food, float scale = 1)
+        where T : Food_Bucket
+    {
+        var level = bucket.Level;
+        var pool = level.Root.AddChild("food").Add(new ObjectPool { _prefabs = [() => Morsel(level, food, scale)] });
+        bucket.Plugin(new Puzzle_ObjectPlugin_ObjectGenerator { _objectPool = pool });
+        bucket.Main._jellies.Add(bucket.Router._jelly);
+        return bucket;
+    }
+
+    /// <summary>Is offered any food that is brought to where it can be touched.</summary>
+    public static Actor<T> Eats<T>(this Actor<T> eater)
+        where T : Puzzle_ObjectMain =>
+        eater.With(it => it.Body.Add(new Puzzle_ObjectCollider { _parentScript = it.Main }));
+
+    private static SceneObject Morsel(Level level, string art, float scale)
+    {
+        var food = level.Extra<Common_ObjectFood>(art, scale).OwnTap();
+        var (root, touch) = (food.Root, food.Router._touchObject);
+        root.Add(new ObjectPoolItem());
+        touch._isCanMove = true;
+        touch._velocity = root.Add(
+            new TouchObject_Velocity { velocityDircetionType = TouchObject_Velocity.VELOCITY_DIRECTION_TYPE.xy }
+        );
+        food.Plugin(
+            new Puzzle_ObjectPlugin_Collision { _collider2D = root.Add(new CircleCollider { Radius = 0.05f }) }
+        );
+        food.Main._falling = root.Add(new Object_Falling { _rigidbody2D = root.Add(new Body { Mass = MorselMass }) });
+        return root;
+    }
+}
