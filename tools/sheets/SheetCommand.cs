@@ -26,24 +26,20 @@ internal static class SheetCommand
             pivots,
         };
         command.SetAction(line =>
-            Run(
-                line.GetRequiredValue(rig),
-                line.GetRequiredValue(output),
-                line.GetRequiredValue(only),
-                line.GetValue(pivots)
+            Checked.Run(() =>
+                Draw(
+                    line.GetRequiredValue(rig),
+                    line.GetRequiredValue(output),
+                    line.GetRequiredValue(only),
+                    line.GetValue(pivots)
+                )
             )
         );
         return command;
     }
 
-    private static int Run(string path, string output, string only, bool pivots)
+    private static void Draw(string path, string output, string only, bool pivots)
     {
-        List<string> faults = [];
-        Log.Written += (level, message) =>
-        {
-            if (level == LogLevel.Error)
-                faults.Add(message);
-        };
         Engine.Start(new HeadlessHost());
         path = path.Split("assets/art/")[^1].TrimEnd('/');
         string folder = Path.Combine(Engine.Host.AssetsFolder, "art", path);
@@ -56,12 +52,9 @@ internal static class SheetCommand
         else if (Load(path) is { } rig)
             RigSheet.Lay(page, rig, only.Split(','), pivots);
 
-        if (page.Height > 0)
-            page.Save(output);
-        else if (faults.Count == 0)
-            faults.Add($"There are no rigs in {folder}.");
-        faults.ForEach(Console.Error.WriteLine);
-        return faults.Count == 0 ? 0 : 1;
+        if (page.Height == 0)
+            throw new ToolException($"There is no rig to draw at {path}.");
+        page.Save(output);
     }
 
     private static Rig? Load(string file)

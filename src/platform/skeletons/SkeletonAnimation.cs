@@ -147,8 +147,10 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
 
     protected override void OnEnable()
     {
-        _poser.Quirk = (float)(SceneObject.Id * GoldenRatio % 1);
         Engine.Skeletons.Add(this);
+        // Counted rather than drawn, so that adding a weed to a level does not change the game's random choices.
+        if (_poser.Quirk == 0)
+            _poser.Quirk = (float)(Engine.Skeletons.Count * GoldenRatio % 1);
     }
 
     protected override void OnDisable() => Engine.Skeletons.Remove(this);

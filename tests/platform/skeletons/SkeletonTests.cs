@@ -210,6 +210,35 @@ public class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void A_flexing_part_is_drawn_bent_and_a_fill_makes_a_silhouette()
+    {
+        const string stick = """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <rect id="stick" data-pivot="0 0" data-bend="500 0" y="-25" width="500" height="50" fill="#f00"/>
+            </svg>
+            """;
+        _skeleton.SceneObject.SetActive(false);
+        var camera = NewObject().Add(new Camera());
+        var skeleton = NewObject()
+            .Add(new SkeletonAnimation { Rig = Rig.Parse("test/stick", stick, "curl 1\n  stick bend -180") });
+        using var snapshots = new Desktop.Snapshots();
+        uint ColorAt(float x, float y)
+        {
+            using var picture = snapshots.Take();
+            var pixel = camera.WorldToScreen(new(x, y));
+            return (uint)picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y) & 0xffffff;
+        }
+        const float radius = 1 / MathF.PI;
+
+        Assert.Equal(0xff0000u, ColorAt(0.9f, 0));
+        skeleton.Freeze("curl", 0);
+        Assert.NotEqual(0xff0000u, ColorAt(0.9f, 0));
+        Assert.Equal(0xff0000u, ColorAt(radius, radius));
+        skeleton.Fill = Color.Hex(0x00ff00);
+        Assert.Equal(0x00ff00u, ColorAt(radius, radius));
+    }
+
+    [Fact]
     public void Posing_allocates_nothing()
     {
         var skeleton = NewSkeleton();
