@@ -42,13 +42,15 @@ internal sealed class FrameLoop(DesktopHost host, Window window, Speaker? speake
             _view = (Screen.Size.Y, Now);
         else if (Now - _view.Since > ResizeSettles)
             _artHeight = _view.Height;
-        window.Painter.Atlas.BeginFrame((int)_artHeight);
+        var isFresh = window.Painter.Atlas.BeginFrame((int)_artHeight);
 
         // While workers rasterise new art the last picture stays up, and the window goes on answering.
         DrawList list;
         while (!(list = window.Painter.Composer.Compose()).IsComplete && !host.IsQuitting)
             _events.Pump(wait: 1);
         window.Present(list);
+        if (isFresh)
+            Memory.Trim();
     }
 
     /// <summary>Does nothing, silently, until the window is back; gives the seconds that took.</summary>

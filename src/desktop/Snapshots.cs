@@ -70,9 +70,11 @@ public sealed unsafe class Snapshots : IDisposable
             _target = Texture.Target(_painter.Handle, Screen.Size);
             SDL_SetRenderTarget(_painter.Handle, _target.Handle);
         }
-        _painter.Atlas.BeginFrame((int)Screen.Size.Y);
+        var isFresh = _painter.Atlas.BeginFrame((int)Screen.Size.Y);
         var list = _painter.Composer.ComposeExactly();
         _painter.Draw(list);
+        if (isFresh)
+            Memory.Trim();
         return list.Batches.Length;
     }
 }

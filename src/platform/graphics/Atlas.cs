@@ -32,13 +32,14 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     private int PageHeight => _viewHeight <= 1200 ? 2048 : 4096;
 
     /// <summary>Starts afresh when the view has a new size, a level has gone, or clutter piled up.</summary>
-    public void BeginFrame(int viewHeight)
+    /// <returns>Whether it did.</returns>
+    public bool BeginFrame(int viewHeight)
     {
-        if (viewHeight != _viewHeight || _generation != Drawing.Generation || _pages.Count > MostPages)
+        var isStale = viewHeight != _viewHeight || _generation != Drawing.Generation || _pages.Count > MostPages;
+        if (isStale)
             Dispose();
-        _viewHeight = viewHeight;
-        _generation = Drawing.Generation;
-        Collect();
+        (_viewHeight, _generation) = (viewHeight, Drawing.Generation);
+        return isStale;
     }
 
     /// <summary>Moves what the workers have finished onto textures.</summary>
