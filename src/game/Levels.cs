@@ -32,6 +32,7 @@ public sealed class Levels
                 _isUse = true,
                 _isDestroy = true,
             },
+            [LEVEL_TYPE.Ship] = Scenes.Ship.ShipLevel.Build,
         };
 
     internal LevelManager CreateManager(LEVEL_TYPE first)

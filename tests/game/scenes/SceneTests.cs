@@ -19,7 +19,12 @@ public sealed class SceneTests : GameTest
         Player.PlacePieces();
         Assert.All(Cast, member => Assert.True(member.IsCollectComplete, $"{member.SceneObject} was never placed"));
 
-        foreach (var member in Cast)
+        // Plants beyond the sides are there for wider views.
+        foreach (
+            var member in Cast.Where(member =>
+                member.SceneObject.Get<Puzzle_ObjectPlant>() is null || Math.Abs(member.Transform.Position.X) < 1.3f
+            )
+        )
         {
             // Often enough to take both sides of a coin. Hats and paddles are gone once they are worn.
             for (

@@ -1,0 +1,105 @@
+namespace Brinotak.Game.Scenes.Ship;
+
+/// <summary>A wreck on the sea floor, with two divers, its lodgers, and a message in a bottle.</summary>
+public static class ShipLevel
+{
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Ship_General>(LEVEL_TYPE.Ship);
+        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.Algae("common/weed_kelp", at: (-2.05f, -0.75f), z: 5).Skinned("teal");
+        level.Algae("common/weed_kelp", at: (-1.52f, -0.72f), z: 5);
+        level.Algae("common/weed_kelp", at: (1.52f, -0.68f), z: 5, scale: -1);
+        level.Scenery("common/weed_grass", at: (0.1f, -0.54f), z: 5);
+
+        // The two who hide are behind what hides them.
+        level.Piece<Ship_FishCloun>("fish_cloun", at: (-0.32f, -0.28f), z: 4).Moves().OwnTap();
+        level.Piece<Ship_SeaHorse>("sea_horse_small", at: (-0.76f, -0.18f), z: 4).Moves().OwnTap();
+        level.Scenery("cover", at: (-0.76f, -0.82f), z: 3);
+        level.Prop<Ship_Ship>("wreck", at: (0.55f, -0.3f), z: 3).OwnTap().With(WireWreck);
+        level.Prop<Ship_ShipSail>("sail", at: (0.45f, 0.62f), z: 3);
+        level.Prop<Ship_ShipAnchor>("anchor", at: (0.76f, -0.7f), z: 2).Jumps();
+        level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: 2).With(WireBottle);
+
+        level
+            .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.13f, -0.52f))
+            .Moves()
+            .OwnTap()
+            .With(it => it.Main._shake = it.Drift())
+            .With(it => it.Main._poss = [new(-0.3f, -0.45f), new(1.12f, -0.5f)]);
+        level
+            .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
+            .OwnTap()
+            .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
+        level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.66f)).Moves().With(Breathe);
+        level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.4f)).Moves().FacingRight().With(Breathe);
+        level.Piece<Ship_FishYellow>("fish_yellow", at: (1.08f, 0.6f)).Moves();
+        level
+            .Piece<Ship_FishGreen>("fish_green", at: (-0.26f, -0.62f))
+            .Moves()
+            .FacingRight()
+            .With(it => it.Main._particleSystem = it.Particles(Sprays.BubbleBurst, at: (0.15f, 0)));
+        level.Piece<Ship_Crab>("crab", at: (0.32f, -0.78f)).Moves();
+
+        level.Algae("common/weed_anemone", at: (-1.58f, -0.9f), z: -1);
+        level.Algae("common/weed_grass", at: (1.38f, -0.88f), z: -1);
+        level.Algae("common/weed_coral", at: (1.72f, -0.88f), z: -1).Skinned("orange");
+        return level.Build();
+    }
+
+    private static void Breathe<T>(Actor<T> diver)
+        where T : Ship_Diver =>
+        diver.Main._particleSystem = diver
+            .OnBone("snorkel")
+            .Add(new ParticleSystem(Sprays.BubbleStream with { Rate = 2.5f }) { PlayOnStart = false });
+
+    /// <summary>The bow rings its bell, and the stern spins its wheel.</summary>
+    private static void WireWreck(Actor<Ship_Ship> wreck)
+    {
+        var bow = wreck.TouchedAt((-0.25f, 0.02f), (0.75f, 0.55f)).Router._touchObject;
+        var part = wreck.Part("stern", at: (0.38f, 0.1f));
+        var stern = Widgets.Touchable(part, part.Add(new BoxCollider { Size = new(0.5f, 0.7f) }));
+        (wreck.Main._touchObject1, wreck.Main._touchObject2) = (bow, stern);
+
+        wreck.Clip("bell", isLoop: false, "tap_1").Clip("wheel", isLoop: false, "tap_2");
+        bow.OnTouchObject_TouchDown += (_, _) => wreck.Animations!.Play("bell", "idle");
+        stern.OnTouchObject_TouchDown += (_, _) => wreck.Animations!.Play("wheel", "idle");
+    }
+
+    private static void WireBottle(Actor<Ship_Bottle> bottle)
+    {
+        (float, float) neck = (0.085f, 0.135f);
+        var cork = bottle.Part("cork", neck, z: 0.001f);
+        var wobble = cork.AddChild("wobble");
+        var fidget = wobble.AddChild("fidget");
+        bottle.Main._cork = cork.Add(
+            new Ship_BottleCork
+            {
+                _spriteRenderer = fidget.Add(new SpriteRenderer { Sprite = Drawing.Load("ship/cork") }),
+                _jelly = Widgets.Wobble(wobble, amplitude: 0.3f),
+                _jellyExt = fidget.Add(
+                    new Object_JellyExt
+                    {
+                        _time = 2,
+                        _scaleT = 20,
+                        _loopType = LoopType.loop,
+                        _transformScale = new(-1, 1, 0),
+                        _transformRotation = new(0, 0, 80),
+                    }
+                ),
+            }
+        );
+
+        // It unrolls in front of the cast, and until then is too small to see.
+        var map = bottle.Part("map", neck, z: -10);
+        map.Transform.LocalScale = Vector3.UnitZ;
+        var sheet = map.Add(new SpriteRenderer { Sprite = Drawing.Load("ship/map") });
+        bottle.Main._map = map.Add(
+            new Ship_BottleMap
+            {
+                _objectSize = map.Add(new ObjectSize { _spritesRender = [sheet] }),
+                _touchObject = Widgets.Touchable(map, Widgets.TouchBox(map, sheet.LocalBounds)),
+            }
+        );
+    }
+}

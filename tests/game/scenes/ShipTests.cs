@@ -1,0 +1,80 @@
+using Brinotak.Game.Scenes.Ship;
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+public sealed class ShipTests : GameTest
+{
+    [Theory]
+    [InlineData(true, 1.75f)]
+    [InlineData(false, 6.75f)]
+    public void The_bottle_shows_its_map_until_it_is_tapped_or_five_seconds_pass(
+        bool isMapTapped,
+        float secondsUntilBack
+    )
+    {
+        Open(LEVEL_TYPE.Ship);
+        var (bottle, map) = (The<Ship_Bottle>(), The<Ship_BottleMap>());
+
+        Player.Tap(bottle);
+        RunUntil(() => Player.IsTouchable(map._touchObject), within: 2);
+        Assert.Equal(new Vector3(0, 0, -20), map.Transform.Position);
+        Assert.Equal(0, bottle._cork._spriteRenderer.Alpha, 0.01f);
+        if (isMapTapped)
+            Player.Tap(map._touchObject);
+
+        Assert.Equal(secondsUntilBack, RunUntil(() => IsTouchable(bottle)), 0.1f);
+        Assert.Equal(1, bottle._cork._spriteRenderer.Alpha);
+        var rest = map.Transform.Position;
+        for (var seconds = 0; seconds < 8; seconds++)
+        {
+            Run(1);
+            Assert.Equal(rest, map.Transform.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData("fish_cloun", "wreck")]
+    [InlineData("sea_horse_small", "cover")]
+    public void A_hider_slips_behind_its_cover_and_comes_back_by_itself(string name, string coverName)
+    {
+        OpenFinished(LEVEL_TYPE.Ship);
+        var hider = The<Puzzle_ObjectMain>(name);
+        var cover = Scene.Root.Find(coverName)!.FindAll<Renderer>()[0];
+        var home = hider.Transform.Position;
+
+        TapUntil(hider, () => Playing(hider) == "move");
+        RunUntil(() => !hider.PuzzleObject.GetPlugin<Puzzle_ObjectPlugin_Move>()!.IsMove);
+
+        Assert.False(IsTouchable(hider));
+        Assert.True(cover.Bounds.Contains(hider.Transform.Position.XY()) && cover.Transform.Position.Z < home.Z);
+        RunUntil(() => IsTouchable(hider), within: 9);
+        Assert.True(Maths.Same(home, hider.Transform.Position));
+    }
+
+    [Fact]
+    public void The_squid_glides_up_at_one_tap_and_back_down_at_the_next()
+    {
+        OpenFinished(LEVEL_TYPE.Ship);
+        var squid = The<Ship_Calmar>();
+
+        foreach (var height in (float[])[0.39f, squid.Transform.Position.Y])
+        {
+            Player.Tap(squid);
+            RunUntil(() => IsTouchable(squid));
+            Assert.Equal(height, squid.Transform.Position.Y);
+        }
+    }
+
+    [Fact]
+    public void Bow_and_stern_each_have_a_sound_that_does_not_pile_up()
+    {
+        Open(LEVEL_TYPE.Ship);
+        var wreck = The<Ship_Ship>();
+
+        foreach (var area in (TouchObject[])[wreck._touchObject1, wreck._touchObject1, wreck._touchObject2])
+            Player.Tap(area);
+
+        Assert.Equal((1, 1), (TimesHeard(SOUND_TYPE.a2_ship_1), TimesHeard(SOUND_TYPE.a2_ship_2)));
+    }
+}
