@@ -31,11 +31,11 @@ public static class ShipLevel
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
             .OwnTap()
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
-        level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.66f)).Moves().With(Breathe);
-        level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.4f)).Moves().FacingRight().With(Breathe);
+        level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f)).Moves().With(Breathe);
+        level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f)).Moves().With(Breathe);
         level.Piece<Ship_FishYellow>("fish_yellow", at: (1.08f, 0.6f)).Moves();
         level
-            .Piece<Ship_FishGreen>("fish_green", at: (-0.26f, -0.62f))
+            .Piece<Ship_FishGreen>("fish_green", at: (-0.24f, -0.62f))
             .Moves()
             .FacingRight()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.BubbleBurst, at: (0.15f, 0)));
