@@ -8,7 +8,13 @@ public class ParticleTests : EngineTest
     [Fact]
     public void ASystemReportsItsStopOnceItsLastParticleHasGone()
     {
-        var system = NewObject().Add(new ParticleSystem(Burst with { Rate = 10, Duration = 0.45f }) { StopAction = ParticleStopAction.Report });
+        var system = NewObject()
+            .Add(
+                new ParticleSystem(Burst with { Rate = 10, Duration = 0.45f })
+                {
+                    StopAction = ParticleStopAction.Report,
+                }
+            );
         var reports = 0;
         system.Stopped += _ => reports++;
 

@@ -24,18 +24,48 @@ public static class LoadingScreen
     private static void AddSubmarine(Stage stage)
     {
         var bobbing = stage.Root.AddChild("bobbing", y: 0.14f);
-        bobbing.Add(new Shake_Position { _time = 2, _amplitude = 0.035f, _isPlayFromAwake = true });
+        bobbing.Add(
+            new Shake_Position
+            {
+                _time = 2,
+                _amplitude = 0.035f,
+                _isPlayFromAwake = true,
+            }
+        );
 
         // Mirrored, so that it heads the way the bar fills.
         var hull = stage.Scenery(Art + "submarine", scale: -1.1f, under: bobbing).SceneObject;
-        hull.Add(new Shake_Rotation { _time = 2.6f, _amplitude = 4, _isPlayFromAwake = true });
+        hull.Add(
+            new Shake_Rotation
+            {
+                _time = 2.6f,
+                _amplitude = 4,
+                _isPlayFromAwake = true,
+            }
+        );
 
         // Seen from the side, a turning propeller only grows and shrinks.
         var propeller = stage.Scenery(Art + "propeller", at: (0.5f, -0.02f), under: hull).SceneObject;
         propeller.Transform.LocalScale = new(1, 0.65f, 1);
-        propeller.Add(new Shake_Scale { _koeffValue = Vector3.UnitY, _time = 0.25f, _amplitude = 0.35f, _isPlayFromAwake = true });
+        propeller.Add(
+            new Shake_Scale
+            {
+                _koeffValue = Vector3.UnitY,
+                _time = 0.25f,
+                _amplitude = 0.35f,
+                _isPlayFromAwake = true,
+            }
+        );
 
-        var wake = Sprays.BubbleStream with { Prewarm = true, Rate = 14, Area = new(0, 0.16f), Direction = (-20, 20), Speed = (0.6f, 1.3f), Size = (0.03f, 0.08f) };
+        var wake = Sprays.BubbleStream with
+        {
+            Prewarm = true,
+            Rate = 14,
+            Area = new(0, 0.16f),
+            Direction = (-20, 20),
+            Speed = (0.6f, 1.3f),
+            Size = (0.03f, 0.08f),
+        };
         hull.AddChild("wake", 0.53f, -0.02f, 0.1f).Add(new ParticleSystem(wake));
     }
 }

@@ -113,12 +113,15 @@ public sealed class ContactTests : EngineTest
     }
 
     private static Collider Shape(string kind) =>
-        NewObject().Add<Collider>(kind switch
-        {
-            "circle" => new CircleCollider(),
-            "box" => new BoxCollider(),
-            _ => new PolygonCollider { Points = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f)] },
-        });
+        NewObject()
+            .Add<Collider>(
+                kind switch
+                {
+                    "circle" => new CircleCollider(),
+                    "box" => new BoxCollider(),
+                    _ => new PolygonCollider { Points = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f)] },
+                }
+            );
 
     private Collider Listen(string name, Collider collider)
     {
