@@ -33,6 +33,7 @@ public sealed class Levels
                 _isDestroy = true,
             },
             [LEVEL_TYPE.Ship] = Scenes.Ship.ShipLevel.Build,
+            [LEVEL_TYPE.Whale] = Scenes.Whale.WhaleLevel.Build,
         };
 
     internal LevelManager CreateManager(LEVEL_TYPE first)

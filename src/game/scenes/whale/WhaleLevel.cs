@@ -1,0 +1,164 @@
+namespace Brinotak.Game.Scenes.Whale;
+
+/// <summary>The open blue, with a whale in the middle of it and flocks of small fish passing by.</summary>
+public static class WhaleLevel
+{
+    /// <summary>Flocks begin and end this far from the centre, beyond even the widest view.</summary>
+    private const float Offstage = 2.45f;
+
+    private const float Behind = 3;
+    private const float InFront = 0.7f;
+
+    private static readonly ParticleStyle Spout = Sprays.Fountain with
+    {
+        Duration = 1.1f,
+        Rate = 45,
+        Radius = (0.05f, 0.15f),
+        Speed = (1.25f, 1.6f),
+        Direction = (52, 128),
+        Size = (0.04f, 0.075f),
+    };
+
+    private static readonly ParticleStyle FinSplashes = Sprays.SplashStream with
+    {
+        Rate = 48,
+        Life = (0.6f, 0.9f),
+        Speed = (0.7f, 1.35f),
+        Direction = (-20, 110),
+        Gravity = 2,
+        Size = (0.06f, 0.11f),
+    };
+
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Whale_General>(LEVEL_TYPE.Whale);
+        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.Algae("kelp", at: (-1.92f, -0.86f), z: 5, scale: -1.15f);
+        level.Algae("kelp", at: (1.9f, -0.86f), z: 5, scale: 1.1f);
+        level.Algae("kelp", at: (-1.43f, -0.87f), z: 5, scale: 0.8f);
+        level.Algae("kelp", at: (1.42f, -0.87f), z: 5, scale: -0.7f);
+        var anemone = level.Algae("anemone", at: (0.78f, -0.88f), z: 5);
+        level.Prop<Whale_StarSmall>("star_small", at: (1.14f, -0.74f), z: 4).Skinned("lemon").Named("star_lemon");
+        level
+            .Prop<Whale_StarSmall>("star_small", at: (-1.19f, -0.75f), z: 4, scale: 0.85f)
+            .Skinned("pink")
+            .Named("star_pink");
+
+        // The flocks' generator has no picture, so it shares the router of a plant that is always there.
+        anemone.Root.Add(Flocks(level.Root.AddChild("flocks")));
+
+        // Passers-by swim behind the whale, so that he is not crowded; what the child places stays in front.
+        level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: 2.5f, scale: 0.75f).Moves();
+        level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, -0.1f), z: 2.5f, scale: 0.75f).Moves();
+        level.Prop<Whale_FishCloun>("ship/fish_cloun", at: (-1.4f, 0.1f), z: 2.5f, scale: 0.75f).Moves().FacingRight();
+        level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: 2, scale: 1.06f).With(WireWhale);
+
+        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.6f), z: 1, scale: 0.8f).Moves();
+        level
+            .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.66f), z: 1, scale: 0.56f)
+            .Moves()
+            .Named("sea_horse_baby");
+
+        level.Piece<Whale_Star>("star", at: (-0.5f, -0.7f), scale: 0.92f).Moves();
+        level.Piece<Whale_Turtle>("turtle_1", at: (-1.02f, -0.37f), scale: 0.88f).Moves().OwnTap().FacingRight();
+        level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), scale: 0.9f).Moves();
+        level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), scale: 0.9f).Moves().FacingRight();
+        level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.66f), scale: 0.9f).Moves().FacingRight();
+        level.Piece<Whale_FishRamp>("fish_ramp", at: (0.8f, -0.36f), scale: 0.9f).Moves();
+        return level.Build();
+    }
+
+    private static void WireWhale(Actor<Whale_Whale> whale)
+    {
+        whale.Main._psFontain = whale.OnBone("blowhole").Add(new ParticleSystem(Spout));
+        whale.Main._psFin = whale.OnBone("fin_tip").Add(new ParticleSystem(FinSplashes) { Emitting = false });
+
+        // A box around someone so big would take the taps meant for fish that show beyond his chin and his tail.
+        whale.Router._touchObject._collider2D = whale.Body.Add(
+            new PolygonCollider
+            {
+                Points =
+                [
+                    new(-0.77f, 0),
+                    new(-0.64f, -0.29f),
+                    new(-0.2f, -0.52f),
+                    new(0.24f, -0.48f),
+                    new(0.62f, -0.12f),
+                    new(0.88f, 0.43f),
+                    new(0.35f, 0.48f),
+                    new(-0.4f, 0.4f),
+                    new(-0.66f, 0.28f),
+                ],
+            }
+        );
+    }
+
+    private static Whale_FlockFishes Flocks(SceneObject home)
+    {
+        return new()
+        {
+            _objectPool = home.Add(new ObjectPool { _prefabs = [FlockFish] }),
+            _flockPaths =
+            [
+                Path(Behind, left: 0.1f, [(-1.3f, 0.35f), (-0.4f, 0.74f), (0.6f, 0.66f), (1.4f, 0.3f)], right: 0.5f),
+                Path(Behind, left: 0.7f, [(-1.3f, 0.45f), (-0.6f, -0.38f), (0.4f, -0.45f), (1.2f, 0.4f)], right: 0.75f),
+                Path(
+                    InFront,
+                    left: -0.3f,
+                    [(-1.3f, -0.1f), (-0.4f, -0.55f), (0.5f, -0.3f), (1.3f, -0.45f)],
+                    right: 0.1f
+                ),
+            ],
+            _wavesCountMax = 2,
+            _speedRange = new(0.45f, 0.65f),
+            _delayBetweenRange = new(0.15f, 0.3f),
+        };
+
+        BezierPath Path(float z, float left, (float X, float Y)[] bends, float right) =>
+            home.AddChild("path", z: z)
+                .Add(
+                    BezierPath.Through([
+                        new(-Offstage, left),
+                        .. bends.Select(bend => new Vector2(bend.X, bend.Y)),
+                        new(Offstage, right),
+                    ])
+                );
+    }
+
+    private static SceneObject FlockFish()
+    {
+        var fish = new SceneObject("flock fish");
+        var container = fish.AddChild("container");
+        var picture = container.AddChild("picture");
+        fish.Add(new ObjectPoolItem());
+        fish.Add(
+            new Whale_FlockFish
+            {
+                _container = container.Transform,
+                _spriteRenderer = picture.Add(new SpriteRenderer { FlipX = true }),
+                _shakers =
+                [
+                    fish.Add(
+                        new Shake_Random
+                        {
+                            _shakers = [picture.Add(new Shake_Rotation())],
+                            _isPlayFromAwake = false,
+                            _timeRange = new(0.35f, 0.55f),
+                            _amplitudeRange = new(6, 10),
+                            _koeffZRange = Vector2.One,
+                        }
+                    ),
+                ],
+                _scaleRange = new(0.65f, 0.9f, 0),
+                _colors = [Color.Hex(0xffe45c), Color.Hex(0xffb866), Color.Hex(0xffadcb), Color.Hex(0xa8f7d2)],
+                _sprites =
+                [
+                    Drawing.Load("whale/flock_1"),
+                    Drawing.Load("whale/flock_2"),
+                    Drawing.Load("whale/flock_3"),
+                ],
+            }
+        );
+        return fish;
+    }
+}
