@@ -8,7 +8,10 @@ public static class Boot
     {
         Statics.Reset();
         var game = new SceneObject("Game");
-        game.Add((levels ?? Levels.Shipped()).CreateManager(first));
+        levels ??= Levels.Shipped();
+        game.Add(levels.CreateManager(first));
+        if (levels.Popups is { } popups)
+            game.AddChild(popups());
         Scene.Add(game);
     }
 }

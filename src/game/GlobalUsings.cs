@@ -3,3 +3,4 @@ global using Brinotak.Game.Core;
 global using Brinotak.Game.Input;
 global using Brinotak.Game.Motion;
 global using Brinotak.Game.Scenes.Families;
+global using Brinotak.Game.Ui;

@@ -12,6 +12,9 @@ public sealed class Levels
 
     public LevelManager_Loading Loading { get; set; } = new();
 
+    /// <summary>The template of the popups, which outlive every level.</summary>
+    public Func<SceneObject>? Popups { get; set; }
+
     public IEnumerable<LEVEL_TYPE> All => _templates.Keys;
 
     /// <summary>A level's template. The first one stands in for every level that has none.</summary>
@@ -32,6 +35,9 @@ public sealed class Levels
                 _isUse = true,
                 _isDestroy = true,
             },
+            Popups = PopupsTemplate.Build,
+            [LEVEL_TYPE.Menu] = Scenes.Menu.MenuLevel.Build,
+            [LEVEL_TYPE.Info] = Scenes.Info.InfoScreen.Build,
             [LEVEL_TYPE.Ship] = Scenes.Ship.ShipLevel.Build,
             [LEVEL_TYPE.Whale] = Scenes.Whale.WhaleLevel.Build,
         };

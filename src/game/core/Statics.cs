@@ -25,5 +25,12 @@ public static class Statics
         AudioClipCollector.ResetStatics();
         SoundDefines.ResetStatics();
         MusicDefine.ResetStatics();
+
+        // Interface
+        Localization.ResetStatics();
+        PopupsController.ResetStatics();
+        TutorialController.ResetStatics();
+        StoreController.ResetStatics();
+        RateApp.ResetStatics();
     }
 }

@@ -84,6 +84,9 @@ public class GameMainClass : GameTouchController
         _isSceneChange = true;
         _buttonsController?.Hide(null);
         StopTouches();
+        PopupsController.instance?.Cancel();
+        TutorialController.instance?.Hide();
+        TutorialController.instance = null;
         OnSceneChange_Virtual();
         StartRoutine(OnSceneChange_Delay);
     }
@@ -132,7 +135,7 @@ public class GameMainClass : GameTouchController
 
     protected virtual void PlayVoice(bool flag) { }
 
-    protected virtual void TutorialInit() { }
+    protected virtual void TutorialInit() => TutorialController.instance?.Init();
 
     /// <summary>At creation, before the screen starts.</summary>
     protected virtual void awake() { }
@@ -158,6 +161,7 @@ public class GameMainClass : GameTouchController
 
     private void OnButtonsController_Click(ButtonGeneral buttonGeneral)
     {
+        TutorialController.instance?.Hide();
         if (buttonGeneral._buttonType == BUTTONS_TYPE.Back)
             OnButtonBack_Click(buttonGeneral);
         OnButtonsController_Click_Virtual(buttonGeneral);

@@ -7,6 +7,7 @@ namespace Brinotak.Game.Core;
 public class GamePuzzleClass : GameMainClass
 {
     public PuzzlePanel _puzzlePanel = null!;
+    public PuzzleTutorial? _puzzleTutorial;
 
     /// <summary>Pieces and fixed objects alike.</summary>
     public List<Puzzle_Object> _puzzleOjects = [];
@@ -39,6 +40,12 @@ public class GamePuzzleClass : GameMainClass
         OnSceneStart();
     }
 
+    protected override void CameraFadeIn()
+    {
+        _puzzleTutorial?.Stop();
+        base.CameraFadeIn();
+    }
+
     protected override void OnButton_Click_Virtual(BUTTONS_TYPE buttonType)
     {
         if (buttonType != BUTTONS_TYPE.Next)
@@ -64,6 +71,7 @@ public class GamePuzzleClass : GameMainClass
         _puzzlePanel.OnPuzzlePanel_ObjectCollectStart = OnPuzzlePanel_ObjectCollectStart;
         _puzzlePanel.OnPuzzlePanel_ObjectCollectComplete = OnPuzzlePanel_ObjectCollectComplete;
         _puzzlePanel.Init(_puzzleOjects);
+        _puzzleTutorial?.Init(_puzzlePanel);
     }
 
     protected virtual void PanelShow() => _puzzlePanel.Show();
@@ -108,7 +116,25 @@ public class GamePuzzleClass : GameMainClass
     private void OnLevelComplete_Complete()
     {
         // The back key during the show has already chosen where to go.
-        if (!IsSceneChange)
+        if (IsSceneChange)
+            return;
+
+        StoreController.RateRequesSet();
+        if (StoreController.RateOfferCheck() && PopupsController.instance is { } popups)
+        {
+            StoreController.RateOfferReset();
+            popups.Show(OnPopupCallbak_Rate, [POPUP_TYPE.Rate]);
+        }
+        else
+        {
             SetLevelNext();
+        }
+    }
+
+    private void OnPopupCallbak_Rate(Popup_Main? popup, object[] objects)
+    {
+        if (Popup_Main.IsYes(objects))
+            StoreController.Rate(false);
+        SetLevelNext();
     }
 }

@@ -7,7 +7,9 @@ public static class Depth
     public const float Panel = -30;
 
     // On the interface layer:
+    public const float Hint = -55;
     public const float Buttons = -60;
     public const float Show = -70;
+    public const float Popups = -80;
     public const float Curtain = -100;
 }

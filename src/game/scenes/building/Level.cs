@@ -21,7 +21,7 @@ public sealed class Level : Stage
         controller._puzzlePanel = PanelTemplate.Build(Root);
     }
 
-    /// <summary>One of the twelve scenes: with its backdrop, Back and Next, and the level-complete show.</summary>
+    /// <summary>One of the twelve scenes: with its backdrop, Back and Next, the hint and the level-complete show.</summary>
     public static Level Scene<TController>(LEVEL_TYPE type)
         where TController : GamePuzzleClass, new()
     {
@@ -29,6 +29,7 @@ public sealed class Level : Stage
         level.Backdrop();
         level.BackButton();
         level.AddNextButton();
+        level._puzzle._puzzleTutorial = HintTemplate.Build(level.Ui);
         LevelCompleteShow.Build(level.Root);
         return level;
     }

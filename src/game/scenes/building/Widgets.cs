@@ -9,6 +9,9 @@ public static class Widgets
     /// <summary>No touch area is narrower than this: small fingers do not aim well.</summary>
     public const float SmallestTouchArea = 0.22f;
 
+    public static readonly Color Ink = Color.Hex(0x17507f);
+    public static readonly Color PaleInk = Color.Hex(0x4a7291);
+
     /// <summary>A box over an area in the object's own space, widened where it is too small to hit.</summary>
     public static BoxCollider TouchBox(SceneObject on, Bounds area) =>
         on.Add(new BoxCollider { Offset = area.Center, Size = Vector2.Max(area.Size, new(SmallestTouchArea)) });
@@ -52,6 +55,22 @@ public static class Widgets
             }
         );
     }
+
+    /// <summary>Gives a button several pictures to choose from.</summary>
+    public static ButtonPlugin_Skin Skins(ButtonGeneral button, params string[] art)
+    {
+        var skins = new ButtonPlugin_Skin
+        {
+            _skinSR = button.SceneObject.FindAll<SpriteRenderer>()[0],
+            _skinsSprites = [.. art.Select(path => Drawing.Load(path))],
+        };
+        button._plugins.Add(button.SceneObject.Add(skins));
+        return skins;
+    }
+
+    /// <summary>A text in ink, just in front of its parent.</summary>
+    public static TextLabel Label(SceneObject parent, string text, (float X, float Y) at, float size) =>
+        parent.AddChild("label", at.X, at.Y, -0.001f).Add(new TextLabel { Text = text, FontSize = size, Color = Ink });
 
     /// <summary>Lets a measured object slide between a margin of the view and a hiding place beyond an edge.</summary>
     public static ObjectAnimation Slide(
