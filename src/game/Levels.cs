@@ -40,6 +40,7 @@ public sealed class Levels
             [LEVEL_TYPE.Info] = Scenes.Info.InfoScreen.Build,
             [LEVEL_TYPE.Ship] = Scenes.Ship.ShipLevel.Build,
             [LEVEL_TYPE.Whale] = Scenes.Whale.WhaleLevel.Build,
+            [LEVEL_TYPE.Boat] = Scenes.Boat.BoatLevel.Build,
         };
 
     internal LevelManager CreateManager(LEVEL_TYPE first)

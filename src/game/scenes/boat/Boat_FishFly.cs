@@ -8,7 +8,7 @@ namespace Brinotak.Game.Scenes.Boat;
 /// </summary>
 public sealed class Boat_FishFly : Mover_Crosser
 {
-    private const float WaterLine = -0.43f;
+    private const float WaterLine = BoatLevel.WaterLine;
 
     public ParticleSystem _particleSystem = null!;
     public Shake_Position _shakeJump = null!;

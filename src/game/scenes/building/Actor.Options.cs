@@ -54,9 +54,10 @@ public sealed class Actor<T> : Actor
     public Actor<T> After(params Actor[] others) => With(_ => _awaited.AddRange(others));
 
     /// <summary>Travels and rocks with another character, and waits for it if that is a piece.</summary>
-    public Actor<T> On(Actor carrier)
+    /// <param name="bone">A bone of the carrier's rig to sit exactly on, in place of its own x and y.</param>
+    public Actor<T> On(Actor carrier, string? bone = null)
     {
-        _carrier = carrier;
+        (_carrier, _carrierBone) = (carrier, bone);
         return carrier.Target is null ? this : After(carrier);
     }
 

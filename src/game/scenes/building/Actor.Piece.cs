@@ -5,6 +5,7 @@ public abstract partial class Actor
 {
     private protected readonly List<Actor> _awaited = [];
     private protected Actor? _carrier;
+    private protected string? _carrierBone;
 
     /// <summary>Where a piece belongs; null for any other character.</summary>
     public Puzzle_Point? Target { get; private set; }
@@ -40,6 +41,8 @@ public abstract partial class Actor
         var placed = Target?.SceneObject ?? Root;
         if (_carrier is null)
             _level.Root.AddChild(placed).Transform.LocalPosition = Home;
+        else if (_carrierBone is not null)
+            _carrier.OnBone(_carrierBone, Home.Z - _carrier.Home.Z).AddChild(placed);
         else
             _carrier.Facing.Transform.Parent!.SceneObject.AddChild(placed).Transform.LocalPosition =
                 Home - _carrier.Home;

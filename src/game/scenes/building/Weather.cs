@@ -58,7 +58,13 @@ public static class Weather
         var (x, y) = travel ?? (0.16f * scale, 0);
         var spot = stage.Root.AddChild("waves", at.X, at.Y, z);
         return spot.Add(
-            new Common_Wave { _poolWaves = Pool(spot, () => Wave(pictures, scale, new(x, y))), _rangeTime = new(3, 4) }
+            new Common_Wave
+            {
+                _poolWaves = Pool(spot, () => Wave(pictures, scale, new(x, y))),
+                _rangeTime = new(3, 4),
+                _rangeDelayFirst = new(3, 4),
+                _rangeDelay = new(3, 4.5f),
+            }
         );
     }
 

@@ -1,0 +1,173 @@
+namespace Brinotak.Game.Scenes.Boat;
+
+/// <summary>A sunny day at sea, seen from the water line: two children in a boat above it, and fish below.</summary>
+public static class BoatLevel
+{
+    public const float WaterLine = -0.43f;
+
+    private static readonly ParticleStyle SoapBubbles = Sprays.BubbleBurst with
+    {
+        Burst = 0,
+        Rate = 11,
+        Duration = 1.2f,
+        Life = (1.6f, 2.6f),
+        Speed = (0.4f, 0.8f),
+        Direction = (140, 185),
+        Gravity = -0.2f,
+        Drag = 1.4f,
+        Size = (0.05f, 0.11f),
+        Colors = [Color.White, Color.Hex(0xffc4e4), Color.Hex(0xfff0a0), Color.Hex(0xdcc4ff)],
+    };
+
+    private static readonly ParticleStyle PaddleSplash = Sprays.Splash with
+    {
+        Burst = 9,
+        Life = (0.4f, 0.55f),
+        Speed = (0.7f, 1.1f),
+    };
+
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Boat_General>(LEVEL_TYPE.Boat);
+        AddSky(level);
+        AddSea(level);
+
+        level.Prop<Boat_Island>("island", at: (-1.04f, -0.2f), z: 4);
+        level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => AddLamp(level, it));
+
+        var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(MakeSeaworthy);
+        level.Piece<Boat_BoatSail>("sail", at: (-0.02f, 0.32f), z: 0.4f).On(boat);
+        AddBoy(level, boat);
+        AddGirl(level, boat);
+
+        level
+            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.67f), z: -1)
+            .Moves()
+            .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
+        level.Piece<Boat_FishYellow>("fish_yellow", at: (-0.38f, -0.76f), z: -1, scale: 0.9f).Moves().FacingRight();
+        level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1, scale: 0.88f).Moves();
+        level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.67f), z: -1, scale: 0.92f).Moves().With(AddLeap);
+
+        level.Algae("weed", at: (-1.3f, -0.96f), z: 2);
+        level.Algae("weed", at: (1.28f, -0.96f), z: 2, scale: -0.9f);
+        return level.Build();
+    }
+
+    private static void AddSky(Level level)
+    {
+        level.Clouds(y: 0.42f, z: 9.5f, speed: 0.012f, scale: 0.5f, gap: 0.8f);
+        level.Clouds(y: 0.76f, speed: 0.028f, scale: 0.9f, gap: 0.9f);
+        level.Scenery("gull", at: (0.62f, 0.62f), z: 8, scale: 0.9f);
+        level.Scenery("gull", at: (0.78f, 0.5f), z: 8, scale: -0.6f);
+        level.Scenery("gull", at: (-1.45f, 0.5f), z: 8, scale: 0.7f);
+    }
+
+    private static void AddSea(Level level)
+    {
+        foreach (var x in (float[])[-2, -1.62f, -0.55f, 0, 0.5f, 1.55f, 1.95f])
+            level.Waves((x, -0.18f), scale: 0.55f);
+        foreach (var x in (float[])[-1.8f, -1.25f, -0.7f, 0.1f, 0.75f, 1.3f, 1.8f])
+            level.Waves((x, -0.31f), scale: 0.85f);
+        AddSwell(level, "water_back", z: 3, sway: -0.1f);
+        AddSwell(level, "water_front", z: -2, sway: 0.1f);
+
+        level.Scenery("weed", at: (-1.72f, -0.95f), z: 2, scale: -1.2f);
+        level.Scenery("weed", at: (1.9f, -0.94f), z: 2, scale: 1.2f);
+        level.Particles(Sprays.AmbientBubbles with { Life = (2, 2.4f), Size = (0.015f, 0.045f) }, (0, -1.03f), z: 2.5f);
+    }
+
+    private static void AddSwell(Level level, string art, float z, float sway) =>
+        level
+            .Scenery(art, at: (0, WaterLine), z)
+            .SceneObject.Add(
+                new Shake_Position
+                {
+                    _koeffValue = Vector3.UnitX,
+                    _amplitude = sway,
+                    _time = 5,
+                    _isPlayFromAwake = true,
+                }
+            );
+
+    private static void AddLamp(Level level, Actor<Boat_Lighthouse> lighthouse)
+    {
+        var lamp = lighthouse.Part("lamp", (0, 0.424f));
+        var light = (SpriteRenderer)level.AddArt(lamp, "lighthouse_light");
+        lighthouse.Main._light = lamp.Add(new Boat_Lighthouse_Light { _spriteRenderer = light });
+    }
+
+    private static void MakeSeaworthy(Actor<Boat_Boat> boat)
+    {
+        // With nothing to mirror: it is pointed at both ends, and goes either way without turning round.
+        boat.Plugin(new Puzzle_ObjectPlugin_Move());
+        boat.Main._shakes = Rocking(boat, degrees: 2.5f, time: 3.6f);
+
+        // The bell and the hull are touched apart, since one box round both would cover the children.
+        boat.TouchedAt((-0.7f, 0.38f), (0.22f, 0.24f));
+        var hull = Widgets.TouchBox(boat.Body, Bounds.Around(new(0, 0.06f), new(1.3f, 0.32f)));
+        boat.Main._boatTouchObject = Widgets.Touchable(boat.Part("hull"), hull);
+        boat.Main._boatTouchObject._objectEventReceiver = boat.Root;
+    }
+
+    private static void AddBoy(Level level, Actor<Boat_Boat> boat)
+    {
+        var boy = level
+            .Piece<Boat_Boy>("boy_1", at: (0.32f, -0.12f), z: 0.2f)
+            .On(boat)
+            .Clip("tap", isLoop: false, "move_1");
+        var paddle = level.Piece<Boat_BoyPaddle>("paddle", at: default, z: -0.1f).On(boy, bone: "paddle");
+        var held = AddCopy(level, boy, "paddle", "paddle", z: -0.3f);
+        level.Scenery("boy_fists", z: -0.001f, under: held.SceneObject);
+        (boy.Main._boat, boy.Main._paddle, boy.Main._jellyPaddle) = (boat.Main, paddle.Main, held);
+
+        var splash = boy.Particles(PaddleSplash, (0.04f, -0.3f), z: -0.4f);
+        boy.Skeleton.Signalled += _ => splash.Play();
+    }
+
+    private static void AddGirl(Level level, Actor<Boat_Boat> boat)
+    {
+        var girl = level
+            .Piece<Boat_Girl>("girl_1", at: (-0.34f, -0.13f), z: 0.2f)
+            .On(boat)
+            .Clip("hat_lost", isLoop: false, "tap_hat_lost_1");
+        var hat = level.Piece<Boat_GirlHat>("hat", at: default, z: 0.1f).On(girl, bone: "head");
+        girl.Main._hat = hat.Main;
+        girl.Main._jellyHat = AddCopy(level, girl, "hat", "head", z: -0.1f);
+        girl.Main._particleSystem = girl.Particles(SoapBubbles, (-0.27f, 0.11f), z: -0.3f);
+
+        // It tumbles and rocks about its own middle, well above its origin at her neck.
+        var middle = new Vector3(hat.Extent.Center, 0);
+        hat.Joint("middle").Transform.LocalPosition = middle;
+        hat.Main._shakes = Rocking(hat, degrees: 7, time: 2);
+        hat.Main._transformRotation = hat.Joint("tumble").Transform;
+        hat.Facing.Transform.LocalPosition = -middle;
+    }
+
+    /// <summary>A child's belonging as it is held or worn; hidden until its piece has been placed.</summary>
+    private static Object_Jelly AddCopy(Level level, Actor child, string art, string bone, float z)
+    {
+        var copy = level.Scenery(art, under: child.OnBone(bone, z)).SceneObject;
+        copy.SetActive(false);
+        return Widgets.Wobble(copy);
+    }
+
+    private static List<Shake_Main> Rocking(Actor afloat, float degrees, float time) =>
+        [
+            afloat.Shaker(new Shake_Position { _amplitude = 0.012f, _time = 0.7f * time }),
+            afloat.Shaker(new Shake_Rotation { _amplitude = degrees, _time = time }),
+        ];
+
+    private static void AddLeap(Actor<Boat_FishFly> fish)
+    {
+        // One dying wave: high out of the water, then a shallow dive.
+        fish.Main._shakeJump = fish.Shaker(
+            new Shake_Position
+            {
+                _koeffValue = new(0, 0.85f, 0),
+                _loopType = LoopType.none,
+                _usingDamping = true,
+            }
+        );
+        fish.Main._particleSystem = fish.Particles(Sprays.Splash, z: -2);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Brinotak.Game.Scenes.Boat;
+
+/// <summary>
+/// A child in the boat, with one belonging that is a piece of its own. Once that is placed, a copy that moves with the
+/// child's skeleton takes over from it.
+/// </summary>
+public abstract class Boat_Child : Puzzle_ObjectMain
+{
+    protected abstract Puzzle_ObjectMain Belonging { get; }
+
+    /// <summary>The wobble of the copy, whose object is active only while the child has it.</summary>
+    protected abstract Object_Jelly Copy { get; }
+
+    // The piece's own flag: it also counts as away while it waits, unseen, for a place in the panel.
+    protected bool HasBelonging => !Belonging.SceneObject.IsActiveSelf;
+
+    public override void init()
+    {
+        _pluginSpineAnim.OnSpineAnim_TouchDown = OnSpineAnim_TouchDown;
+        _pluginSpineAnim.OnSpineAnim_AnimationStart += OnSpineAnim_AnimationStart;
+    }
+
+    public override void setCollectOther_Complete(Puzzle_Object puzzleObject)
+    {
+        if (puzzleObject == Belonging.PuzzleObject)
+            TakeBelonging();
+    }
+
+    public override void onDestroy() => _pluginSpineAnim.OnSpineAnim_AnimationStart -= OnSpineAnim_AnimationStart;
+
+    protected void TakeBelonging()
+    {
+        Belonging.SceneObject.SetActive(false);
+        Copy.SceneObject.SetActive(true);
+        Copy.Play();
+    }
+
+    protected abstract string[]? OnSpineAnim_TouchDown(string[] defAnims);
+
+    protected abstract void OnSpineAnim_AnimationStart();
+}
