@@ -41,6 +41,7 @@ public sealed class Levels
             [LEVEL_TYPE.Ship] = Scenes.Ship.ShipLevel.Build,
             [LEVEL_TYPE.Whale] = Scenes.Whale.WhaleLevel.Build,
             [LEVEL_TYPE.Boat] = Scenes.Boat.BoatLevel.Build,
+            [LEVEL_TYPE.Turtle] = Scenes.Turtle.TurtleLevel.Build,
         };
 
     internal LevelManager CreateManager(LEVEL_TYPE first)

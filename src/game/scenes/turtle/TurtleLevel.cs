@@ -1,0 +1,147 @@
+namespace Brinotak.Game.Scenes.Turtle;
+
+/// <summary>
+/// A tropical shore seen from the sea: a spit of sand with a lagoon to its left, and below the swell a view into the water.
+/// </summary>
+public static class TurtleLevel
+{
+    private const float WaterLine = -0.44f;
+
+    private static readonly ParticleStyle EggChips = Sprays.Splash with
+    {
+        Picture = "turtle/egg_chip",
+        Burst = 9,
+        Area = new(0.1f, 0),
+        Speed = (0.5f, 1),
+        Direction = (30, 150),
+        Size = (0.03f, 0.05f),
+        FacesMotion = false,
+        Spin = (-400, 400),
+    };
+
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Turtle_General>(LEVEL_TYPE.Turtle);
+        AddScenery(level);
+        var lanes = Lanes(level);
+
+        var palm = level.Prop<Turtle_Palm>("palm", at: (-0.85f, 0.04f), z: 4).With(Sways);
+        level
+            .Piece<Turtle_Turtle2>("turtle_2", at: (-0.04f, -0.11f), z: 1.5f)
+            .Moves()
+            .Clip("tap", isLoop: false, "tap_egg_1")
+            .With(mother => LaysEggs(level, mother, lanes));
+        level.Piece<Turtle_Pelican>("pelican", at: (0.26f, 0.16f), z: 3).Moves().Eats();
+        level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Serves("sprat");
+        level
+            .Piece<Turtle_Coconut>("coconut", at: (-0.52f, 0.58f), z: 3.5f)
+            .On(palm)
+            .With(coconut => Bursts(level, coconut))
+            .With(coconut => palm.Main._objectsEvent.Add(coconut));
+        level
+            .Piece<Turtle_Seagull>("seagull_2", at: (-1.02f, WaterLine), z: -1)
+            .Moves()
+            .FacingRight()
+            .Clip("fly", isLoop: true, "fly_1");
+        level.Piece<Turtle_Crab>("crab_3", at: (0.66f, 0.02f), z: 2).Moves();
+        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: 1).With(Rolls);
+        level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.4f).Moves();
+        level
+            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.7f), z: -1.6f)
+            .Moves()
+            .With(it => (it.Main._controller, it.Main._path) = (lanes, lanes._paths[0]));
+        level.Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.7f, -0.69f), z: -1.2f, scale: 0.8f).Moves();
+        return level.Build();
+    }
+
+    private static void AddScenery(Level level)
+    {
+        level.Clouds(y: 0.86f, scale: 0.6f, gap: 1.1f);
+        level.Waves(at: (-1.6f, 0.2f), scale: 0.6f);
+        level.Waves(at: (-1.3f, -0.12f), scale: 0.7f);
+        level.Scenery("surf", z: 8);
+        level.Scenery("shallows", z: 0.5f);
+        level.Scenery("swell", at: (0, WaterLine), z: -2);
+        level.Particles(Sprays.AmbientBubbles with { Life = (2, 2.6f) }, at: (0, -1.05f), z: 6);
+
+        level.Bush("common/bush", at: (-1.04f, 0.14f), z: 4.5f, scale: 0.7f);
+        level.Scenery("common/bush", at: (1.58f, 0.2f), z: 4.5f);
+        level.Algae("common/weed_coral", at: (-1.18f, -0.97f), z: 5, scale: 0.85f);
+        level.Algae("common/weed_grass", at: (1.2f, -0.97f), z: 5);
+        level.Scenery("common/weed_grass", at: (-1.58f, -0.97f), z: 5, scale: -1);
+        level.Scenery("common/weed_anemone", at: (1.55f, -0.97f), z: 5, scale: 0.85f);
+    }
+
+    /// <summary>The first lane is that of the baby that is a piece.</summary>
+    private static Turtle_TurtleBabyController Lanes(Level level)
+    {
+        var lanes = level.Root.AddChild("lanes").Add(new Turtle_TurtleBabyController());
+        foreach (var (y, z) in new[] { (-0.7f, -1.6f), (-0.58f, -1.5f), (-0.76f, -1.7f), (-0.84f, -1.8f) })
+            lanes._paths.Add(
+                lanes.SceneObject.AddChild("lane", 0, y, z).Add(new Turtle_TurtleBabyPath { _rangeY = new(0, 0.03f) })
+            );
+        return lanes;
+    }
+
+    private static void Sways(Actor<Turtle_Palm> palm)
+    {
+        var sway = new Object_JellyExt { _time = 1.2f, _transformRotation = new(0, 0, 45) };
+        palm.Main._jellyExts.Add(palm.Joint("sway").Add(sway));
+    }
+
+    private static void Bursts(Level level, Actor<Turtle_Coconut> coconut)
+    {
+        coconut.Main._growTransform = coconut.Joint("growth").Transform;
+        Shard("coconut_left", new(-0.13f, -0.005f, -0.001f));
+        Shard("coconut_right", new(0.14f, 0, -0.001f));
+        Shard("coconut_chip", new(0.01f, -0.04f, -0.002f));
+
+        void Shard(string art, Vector3 hop)
+        {
+            var shard = level.Extra<Turtle_CoconutPart>(art).Jumps();
+            shard.Main._scaleTransform = shard.Joint("size").Transform;
+            coconut.Root.AddChild(shard.Root).Transform.LocalPosition = hop;
+            coconut.Main._parts.Add(shard.Main);
+        }
+    }
+
+    private static void Rolls(Actor<Turtle_SeaUrchin> urchin)
+    {
+        urchin.Main._shakePosition = urchin.Shaker(new Shake_Position { _time = 2, _amplitude = 0.018f });
+        urchin.Main._jellyJump = Widgets.Wobble(urchin.Joint("landing"), 0.16f);
+        urchin.Main._transformRotation = urchin.Joint("roll").Transform;
+    }
+
+    private static void LaysEggs(Level level, Actor<Turtle_Turtle2> mother, Turtle_TurtleBabyController lanes)
+    {
+        // From behind her tail to just in front of her, where the baby will pass.
+        var from = mother.Root.AddChild("egg from", 0.2f, -0.02f, 0.2f).Transform;
+        from.LocalScale = new(0.55f, 0.55f, 1);
+        var to = mother.Root.AddChild("egg to", 0.46f, -0.05f, -0.05f).Transform;
+        mother.Main._prefabEgg = () => Egg(level, from, to, lanes);
+    }
+
+    private static Turtle_Turtle2_Egg Egg(Level level, Transform from, Transform to, Turtle_TurtleBabyController lanes)
+    {
+        var egg = new SceneObject("egg");
+        var shell = egg.AddChild("shell");
+        var baby = level.Extra<Turtle_TurtleBaby>("turtle_baby").Named("hatchling").Moves().Jumps();
+        baby.Main._controller = lanes;
+        var pose = egg.AddChild(baby.Root).Transform;
+        (pose.LocalPosition, pose.LocalAngle, pose.LocalScale) = (new(0.015f, 0, 0.001f), -62, new(0.8f, 0.8f, 1));
+        return egg.Add(
+            new Turtle_Turtle2_Egg
+            {
+                _transformFrom = from,
+                _transformTo = to,
+                _particleSystem = egg.AddChild("chips", z: -0.01f).Add(new ParticleSystem(EggChips)),
+                _jelly = Widgets.Wobble(shell),
+                _touchObject = Widgets.Touchable(egg, Widgets.TouchBox(egg, Bounds.Around(Vector2.Zero, new(0.28f)))),
+                _turtleBaby = baby.Main,
+                _shells = [Shell("egg"), Shell("egg_top"), Shell("egg_bottom")],
+            }
+        );
+
+        SpriteRenderer Shell(string art) => (SpriteRenderer)level.Scenery(art, under: shell);
+    }
+}
