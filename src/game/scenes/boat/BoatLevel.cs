@@ -36,7 +36,7 @@ public static class BoatLevel
         level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => AddLamp(level, it));
 
         var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(MakeSeaworthy);
-        level.Piece<Boat_BoatSail>("sail", at: (-0.02f, 0.32f), z: 0.4f).On(boat);
+        level.Piece<Boat_BoatSail>("sail", at: (-0.02f, 0.365f), z: 0.4f).On(boat);
         AddBoy(level, boat);
         AddGirl(level, boat);
 
@@ -141,6 +141,7 @@ public static class BoatLevel
         hat.Main._shakes = Rocking(hat, degrees: 7, time: 2);
         hat.Main._transformRotation = hat.Joint("tumble").Transform;
         hat.Facing.Transform.LocalPosition = -middle;
+        hat.Router.OnObject_TouchDown += (_, _) => hat.Router._jelly.Play();
     }
 
     /// <summary>A child's belonging as it is held or worn; hidden until its piece has been placed.</summary>
