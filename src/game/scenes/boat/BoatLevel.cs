@@ -7,16 +7,16 @@ public static class BoatLevel
 
     private static readonly ParticleStyle SoapBubbles = Sprays.BubbleBurst with
     {
+        Picture = "boat/soap_bubble",
         Burst = 0,
         Rate = 11,
         Duration = 1.2f,
         Life = (1.6f, 2.6f),
         Speed = (0.4f, 0.8f),
-        Direction = (140, 185),
+        Direction = (115, 170),
         Gravity = -0.2f,
         Drag = 1.4f,
         Size = (0.05f, 0.11f),
-        Colors = [Color.White, Color.Hex(0xffc4e4), Color.Hex(0xfff0a0), Color.Hex(0xdcc4ff)],
     };
 
     private static readonly ParticleStyle PaddleSplash = Sprays.Splash with
