@@ -172,5 +172,6 @@ public static class Player
     private static bool IsHit(TouchObject target, Vector2 world) =>
         target.CheckContainsPos(new(world, 0), isScreenPos: false);
 
-    private static Vector2 Pixel(Vector2 world) => Camera.Main!.WorldToScreen(world);
+    // Between two levels there is a frame with no camera, and nothing to aim at.
+    private static Vector2 Pixel(Vector2 world) => Camera.Main?.WorldToScreen(world) ?? Controls.MousePosition;
 }
