@@ -8,7 +8,11 @@ public static class PopupsTemplate
 
     public static SceneObject Build()
     {
-        var root = new SceneObject("Popups") { Layer = Layer.Ui, Transform = { LocalPosition = new(0, 0, Depth.Popups) } };
+        var root = new SceneObject("Popups")
+        {
+            Layer = Layer.Ui,
+            Transform = { LocalPosition = new(0, 0, Depth.Popups) },
+        };
         var dimming = root.AddChild("dimming");
         var shade = dimming.Add(
             new SpriteRenderer
@@ -40,10 +44,10 @@ public static class PopupsTemplate
     private static Popup_Rate Rate(SceneObject root)
     {
         var popup = Card<Popup_Rate>(root, POPUP_TYPE.Rate, "rate");
-        var stars = popup.SceneObject.AddChild("stars", y: 0.5f, z: InFront);
+        var stars = popup.SceneObject.AddChild("stars", y: 0.52f, z: InFront);
         stars.Add(new SkeletonAnimation { Rig = Rig.Load(Art + "stars") }).Play("idle_1", loop: true);
-        Text(popup, popup.SceneObject, "rate_title", (0, 0.09f), (1.7f, 0.18f), 0.125f).Bold = true;
-        Text(popup, popup.SceneObject, "rate_text", (0, -0.11f), (1.6f, 0.22f), 0.072f).Color = Widgets.PaleInk;
+        Text(popup, popup.SceneObject, "rate_title", (0, 0.06f), (1.7f, 0.18f), 0.125f).Bold = true;
+        Text(popup, popup.SceneObject, "rate_text", (0, -0.16f), (1.72f, 0.22f), 0.072f).Color = Widgets.PaleInk;
         popup._buttonLate = WordButton(popup, BUTTONS_TYPE.Popup_Remind, "later", "rate_later", -0.43f);
         popup._buttonRate = WordButton(popup, BUTTONS_TYPE.Popup_Ok, "agree", "rate_now", 0.43f);
         // Otherwise "later" would lead on to the gate, and the gate's yes would open the store.
@@ -57,14 +61,19 @@ public static class PopupsTemplate
         var card = popup.SceneObject;
         Heading(popup, "gate_title", (0, 0.62f));
         Text(popup, card, "gate_text", (0, 0.345f), (1.9f, 0.12f), 0.072f).Color = Widgets.PaleInk;
-        popup._textQestion = Figures(card, "", (-0.64f, 0.12f), 0.19f);
+        popup._textQestion = Figures(card, "", (-0.62f, 0.12f), 0.19f);
         Figures(card, "=", (-0.33f, 0.12f), 0.19f);
         popup._textAnswer = Figures(card, "", (0.16f, 0.12f), 0.19f);
 
         for (var digit = 0; digit < 10; digit++)
         {
             var (row, column) = Math.DivRem((digit + 9) % 10, 5);
-            var key = Button(popup, BUTTONS_TYPE.Popup_Num0 + digit, "key", (-0.82f + 0.305f * column, -0.22f - 0.31f * row));
+            var key = Button(
+                popup,
+                BUTTONS_TYPE.Popup_Num0 + digit,
+                "key",
+                (-0.82f + 0.305f * column, -0.22f - 0.31f * row)
+            );
             Figures(key.SceneObject.Find("face")!, $"{digit}", (0, 0.012f), 0.15f).Color = Color.White;
             popup._buttonNumbers.Add(key);
         }
@@ -72,7 +81,8 @@ public static class PopupsTemplate
         popup._buttonOk = Button(popup, BUTTONS_TYPE.Popup_Ok, "ok_waiting", (0.78f, -0.375f));
         Widgets.Skins(popup._buttonOk, Art + "ok_waiting", Art + "ok");
         // Not a close button: that would leave a right answer standing, and so let "cancel" through.
-        Button(popup, BUTTONS_TYPE.Popup_Cancel, "cancel", (1.03f, 0.73f))._clickSoundType = SOUND_TYPE.UI_Button_Click_Close;
+        Button(popup, BUTTONS_TYPE.Popup_Cancel, "cancel", (1.03f, 0.73f))._clickSoundType =
+            SOUND_TYPE.UI_Button_Click_Close;
         return popup;
     }
 
@@ -112,7 +122,7 @@ public static class PopupsTemplate
 
     private static ButtonGeneral WordButton(Popup_Main popup, BUTTONS_TYPE type, string art, string key, float x)
     {
-        var button = Button(popup, type, art, (x, -0.43f));
+        var button = Button(popup, type, art, (x, -0.49f));
         var label = Text(popup, button.SceneObject.Find("face")!, key, (0, 0.01f), (0.62f, 0.15f), 0.1f);
         (label.Color, label.Bold) = (Color.White, true);
         return button;

@@ -30,8 +30,8 @@ public static class InfoScreen
 
             var tab = Widgets.Button(stage.Ui, BUTTONS_TYPE.NONE, "info/tab");
             tab.SceneObject.Name = title;
-            tab.Transform.LocalPosition = new(0.69f * index - 0.53f, 0.775f, -0.1f);
-            controller._btnsText.Add(Widgets.Label(tab.SceneObject.Find("face")!, title, (0, 0.008f), 0.08f));
+            tab.Transform.LocalPosition = new(0.63f * (index - 1), 0.775f, -0.1f);
+            controller._btnsText.Add(Widgets.Label(tab.SceneObject.Find("face")!, title, (0, 0.008f), 0.075f));
             tabs.Add(Widgets.Skins(tab, "info/tab", "info/tab_chosen"));
             tab.OnButtonGeneral_Click += _ =>
             {

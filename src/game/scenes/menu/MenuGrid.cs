@@ -12,11 +12,11 @@ internal readonly struct MenuGrid
     /// <summary>How far it bobs from its spot.</summary>
     public const float Bob = 0.01f;
 
-    private const float SideMargin = 0.07f;
-    private const float MiddleY = -0.17f;
+    private const float SideMargin = 0.05f;
+    private const float MiddleY = -0.185f;
     private const float NarrowRowPitch = 0.42f;
-    private const float WideRowPitch = 0.66f;
-    private const float Swell = 0.04f;
+    private const float WideRowPitch = 0.635f;
+    private const float Swell = 0.045f;
 
     private readonly bool _isWide;
     private readonly float _pitch;

@@ -30,13 +30,14 @@ public static class MenuLevel
         var level = new Level(new Menu_General(), LEVEL_TYPE.Menu, back: LEVEL_TYPE.EXIT);
         var width = CameraController.CameraSize.X;
         AddSeascape(level);
-        level.Scenery("menu/logo", at: (0, 0.6f), z: 1, scale: Math.Clamp((width - 1.3f) / 2.1f, 0.3f, 0.88f));
+        level.Scenery("menu/logo", at: (0, 0.575f), z: 1, scale: Math.Clamp((width - 1.3f) / 2.2f, 0.3f, 0.85f));
         AddBar(level);
 
         var grid = new MenuGrid(width);
         foreach (var (index, (scene, rig)) in Scenes.Index())
         {
-            if (!Resources.Exists($"art/{rig}.anim") || !Levels.Shipped().All.Contains(scene)) continue;
+            if (!Resources.Exists($"art/{rig}.anim") || !Levels.Shipped().All.Contains(scene))
+                continue;
             if (scene == LEVEL_TYPE.City)
                 AddSparkles(AddButton<Menu_BtnUnicorn>(level, scene, rig, grid, index), grid.Diameter);
             else
@@ -52,8 +53,11 @@ public static class MenuLevel
         stage.Scenery("menu/sky", z: 9);
         stage.Scenery("menu/waves", z: 8);
         stage.Scenery("menu/shoal", z: 7);
-        foreach (var (x, scale) in ((float, float)[])[(-2.05f, 1.3f), (-1.68f, -1), (-0.62f, 0.5f), (1.12f, -0.55f), (1.72f, 1.1f), (2.12f, -1.35f)])
-            stage.Scenery("menu/weed", at: (x, -0.98f), z: 6, scale);
+        foreach (
+            var (x, scale) in ((float, float)[])
+                [(-2.05f, 1.3f), (-1.68f, -1), (-0.62f, 0.5f), (1.12f, -0.55f), (1.72f, 1.1f), (2.12f, -1.35f)]
+        )
+            stage.Scenery("menu/weed", at: (x, -1.01f), z: 6, scale);
         stage.Scenery("menu/reef", z: 5);
         stage.Particles(Sprays.AmbientBubbles with { Life = (5, 6.5f), Rate = 2.5f }, at: (0, -1.05f), z: 4);
     }
@@ -63,12 +67,24 @@ public static class MenuLevel
         const float corner = 0.06f;
         const float beside = 0.33f;
 
-        var sound = Add(BUTTONS_TYPE.Sound, "button_sound", MARGIN_TYPE.Top_left, corner, SOUND_TYPE.UI_Button_Click_Sound);
+        var sound = Add(
+            BUTTONS_TYPE.Sound,
+            "button_sound",
+            MARGIN_TYPE.Top_left,
+            corner,
+            SOUND_TYPE.UI_Button_Click_Sound
+        );
         Widgets.Skins(sound, "menu/button_sound", "menu/button_muted");
         Add(BUTTONS_TYPE.Apps, "button_apps", MARGIN_TYPE.Top_right, corner, SOUND_TYPE.UI_Button_Click_OtherApps);
         Add(BUTTONS_TYPE.Rate, "button_rate", MARGIN_TYPE.Top_right, beside, SOUND_TYPE.UI_Button_Click_Rate);
 
-        var cross = Add(BUTTONS_TYPE.Cross, "app_farm", MARGIN_TYPE.Top_left, beside, SOUND_TYPE.UI_Button_Click_OtherApps);
+        var cross = Add(
+            BUTTONS_TYPE.Cross,
+            "app_farm",
+            MARGIN_TYPE.Top_left,
+            beside,
+            SOUND_TYPE.UI_Button_Click_OtherApps
+        );
         var icon = cross.SceneObject.FindAll<SpriteRenderer>()[0];
         var farm = new ButtonPlugin_CrossApp
         {
@@ -95,7 +111,12 @@ public static class MenuLevel
         var cell = grid.Cell(index);
         var actor = level.Prop<T>(rig, at: (cell.X, cell.Y), scale: fit).Named(scene.ToString());
         actor.Art.Transform.LocalPosition = new(-actor.Extent.Center, 0);
-        level.Scenery($"menu/bubbles/{scene.ToString().ToLowerInvariant()}", z: 0.001f, scale: grid.Diameter / DrawnDiameter, under: actor.Body);
+        level.Scenery(
+            $"menu/bubbles/{scene.ToString().ToLowerInvariant()}",
+            z: 0.001f,
+            scale: grid.Diameter / DrawnDiameter,
+            under: actor.Body
+        );
         actor.Shaker(
             new Shake_Position
             {
@@ -106,7 +127,7 @@ public static class MenuLevel
         );
 
         // The whole bubble is the button, and the character answers its click, not the touch.
-        var swelling = actor.Joint("press");
+        var swelling = actor.Joint($"{scene}");
         var touch = actor.Router._touchObject;
         touch._collider2D = swelling.Add(new CircleCollider { Radius = grid.Diameter / 2 });
         touch._objectEventReceiver = swelling;
@@ -139,11 +160,17 @@ public static class MenuLevel
 
     private static void AddSparkles(Actor<Menu_BtnUnicorn> unicorn, float diameter)
     {
-        var style = Sprays.SparkleStream with { Radius = (0.3f * diameter, 0.45f * diameter), Speed = (0, 0.08f), Rate = 5 };
+        var style = Sprays.SparkleStream with
+        {
+            Radius = (0.3f * diameter, 0.45f * diameter),
+            Speed = (0, 0.08f),
+            Rate = 5,
+        };
         var sparkles = unicorn.Particles(style);
         sparkles.Emitting = false;
         unicorn.Main._particleSystems.Add(sparkles);
     }
 
-    private static bool HasVoice(Rig rig) => VoiceTables.All.Values.Any(table => table.Level == LEVEL_TYPE.Menu && table.Skeleton == rig.Name);
+    private static bool HasVoice(Rig rig) =>
+        VoiceTables.All.Values.Any(table => table.Level == LEVEL_TYPE.Menu && table.Skeleton == rig.Name);
 }
