@@ -1,0 +1,122 @@
+namespace Brinotak.Game.Scenes.Pirate;
+
+/// <summary>A treasure island at sunset: a sailor with a cannon on the beach, and a pirate on his ship in the bay.</summary>
+public static class PirateLevel
+{
+    private const float WaterLine = -0.5f;
+
+    private static readonly (float X, float Y)[] LooseCoins =
+    [
+        (-0.07f, 0.2f),
+        (0.01f, 0.225f),
+        (0.085f, 0.19f),
+        (-0.17f, 0.025f),
+        (0.13f, 0.04f),
+        (0.195f, 0.02f),
+    ];
+
+    private static readonly ParticleStyle Staves = new("pirate/plank")
+    {
+        Burst = 12,
+        Area = new(0.14f, 0.18f),
+        Life = (0.7f, 1),
+        Speed = (0.7f, 1.5f),
+        Direction = (30, 150),
+        Gravity = 3.2f,
+        Size = (0.1f, 0.19f),
+        Angle = (0, 360),
+        Spin = (-500, 500),
+        FadeIn = 0.01f,
+    };
+
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Pirate_General>(LEVEL_TYPE.Pirate);
+        AddLandscape(level);
+
+        var ship = level.Piece<Pirate_ShipPirate>("ship", at: (0.76f, -0.3f), z: 3).With(Artillery.WireShip);
+        var pirate = level.Piece<Puzzle_ObjectMain>("boy_5", at: (1.13f, 0.215f), z: 3).On(ship);
+        var parrot = level
+            .Piece<Pirate_Parrot>("parrot", at: (0.16f, 0.19f), z: 3, scale: 0.8f)
+            .On(ship)
+            .OwnTap()
+            .Clip("move", isLoop: true, "move_1");
+
+        var sailor = level.Piece<Puzzle_ObjectMain>("boy_4", at: (-0.78f, 0.16f), z: 1).FacingRight();
+        var cannon = level.Piece<Pirate_WeaponGun>("gun", at: (-0.35f, -0.04f), z: 1).FacingRight();
+        cannon.With(Artillery.WireCannon);
+        level.Piece<Pirate_WeaponBullet>("bullet", at: (-1.04f, -0.055f), z: 1).With(it => Artillery.WireBall(it, cannon));
+        foreach (var gunner in (Gunner[])[cannon.Main, ship.Main])
+            (gunner._objectSailor, gunner._objectPirate, gunner._parrot) = (sailor, pirate, parrot.Main);
+
+        level.Prop<Pirate_Shell>("shell", at: (-0.35f, -0.2f), scale: 0.85f);
+        level.Prop<Pirate_Shell>("conch", at: (-1.6f, -0.17f));
+        level.Prop<Pirate_StarSmall>("star_small", at: (0.27f, -0.41f), scale: 0.85f);
+        level.Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f).With(Bob);
+        level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.44f), scale: 0.9f).With(it => AddCoins(level, it));
+        level.Piece<Pirate_Scull>("scull", at: (-0.08f, -0.41f)).Jumps();
+        level.Piece<Pirate_Barrel>("burrel", at: (-1.16f, -0.33f), z: -2, scale: 0.85f).Jumps().With(WireBarrel);
+
+        level.Prop<Pirate_Anchor>("anchor", at: (-1.12f, -0.79f)).Jumps();
+        AddFish<Pirate_FishShark2>(level, "shark_2", at: (0.1f, -0.75f));
+        AddFish<Pirate_FishTuna>(level, "fish_tuna", at: (0.8f, -0.72f));
+        AddFish<Pirate_FishAngry>(level, "fish_angry", at: (-0.58f, -0.74f)).FacingRight();
+        return level.Build();
+    }
+
+    private static void AddLandscape(Level level)
+    {
+        level.Clouds(y: 0.78f, speed: 0.02f, scale: 0.9f, gap: 0.7f, art: ["cloud_1", "cloud_2"]);
+        level.Particles(
+            Sprays.SmokePuff with
+            {
+                Loop = true,
+                Prewarm = true,
+                Burst = 0,
+                Rate = 1.2f,
+                Life = (3, 4),
+                Speed = 0.02f,
+                Gravity = -0.3f,
+                FadeIn = 0.5f,
+            },
+            at: (-0.58f, 0.63f),
+            z: 8
+        );
+        level.Waves(at: (1.45f, -0.2f));
+        level.Waves(at: (1.75f, -0.38f));
+        level.Waves(at: (0.55f, -0.42f), scale: 0.6f);
+        level.Scenery("surface", at: (0, WaterLine), z: -1);
+
+        level.Plant<Pirate_Palm>("palm", at: (-1.25f, 0.04f), z: 4, scale: 0.9f, Sprays.Leaves);
+        level.Plant<Pirate_Palm>("palm", at: (-1.5f, -0.04f), z: 4, scale: -0.62f, Sprays.Leaves).Named("small palm");
+        level.Bush("bush", at: (-1.38f, -0.06f), z: 4, scale: 0.7f);
+        level.Bush("bush", at: (-1.95f, -0.32f), z: 4, scale: -1);
+        level.Scenery("common/weed_grass", at: (-1.5f, -0.96f), z: 2, scale: 0.9f);
+        level.Scenery("common/weed_grass", at: (1.25f, -0.96f), z: 2, scale: -0.8f);
+        level.Scenery("common/weed_coral", at: (1.55f, -0.96f), z: 2, scale: 0.8f);
+    }
+
+    private static Actor<T> AddFish<T>(Level level, string art, (float X, float Y) at)
+        where T : Swimmer_Darter, new() =>
+        level
+            .Piece<T>(art, at)
+            .Moves()
+            .OwnTap()
+            .With(it => it.Main._particleSystem = it.Particles(Sprays.BubbleBurst with { Life = 0.8f }, (0.15f, 0)));
+
+    private static void AddCoins(Level level, Actor<Pirate_Coins> heap)
+    {
+        foreach (var (x, y) in LooseCoins)
+        {
+            var coin = level.Extra<Pirate_Coin>("coin").Jumps();
+            heap.Root.AddChild(coin.Root).Transform.LocalPosition = new(x, y, -0.001f);
+            heap.Main._coins.Add(coin.Main);
+        }
+    }
+
+    private static void Bob(Actor<Pirate_Bottle> bottle) =>
+        bottle.Shaker(new Shake_Rotation { _amplitude = 9, _time = 3, _isPlayFromAwake = true });
+
+    private static void WireBarrel(Actor<Pirate_Barrel> barrel) =>
+        (barrel.Main._container, barrel.Main._particleSystem) = (barrel.Art.SceneObject, barrel.Particles(Staves));
+}
