@@ -45,12 +45,14 @@ public static class PirateLevel
         var sailor = level.Piece<Puzzle_ObjectMain>("boy_4", at: (-0.78f, 0.16f), z: 1).FacingRight();
         var cannon = level.Piece<Pirate_WeaponGun>("gun", at: (-0.35f, -0.04f), z: 1).FacingRight();
         cannon.With(Artillery.WireCannon);
-        level.Piece<Pirate_WeaponBullet>("bullet", at: (-1.04f, -0.055f), z: 1).With(it => Artillery.WireBall(it, cannon));
+        level
+            .Piece<Pirate_WeaponBullet>("bullet", at: (-1.04f, -0.055f), z: 1)
+            .With(it => Artillery.WireBall(it, cannon));
         foreach (var gunner in (Gunner[])[cannon.Main, ship.Main])
             (gunner._objectSailor, gunner._objectPirate, gunner._parrot) = (sailor, pirate, parrot.Main);
 
         level.Prop<Pirate_Shell>("shell", at: (-0.35f, -0.2f), scale: 0.85f);
-        level.Prop<Pirate_Shell>("conch", at: (-1.6f, -0.17f));
+        level.Prop<Pirate_Shell>("conch", at: (-1.29f, -0.1f), scale: 0.8f);
         level.Prop<Pirate_StarSmall>("star_small", at: (0.27f, -0.41f), scale: 0.85f);
         level.Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f).With(Bob);
         level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.44f), scale: 0.9f).With(it => AddCoins(level, it));
@@ -89,7 +91,7 @@ public static class PirateLevel
 
         level.Plant<Pirate_Palm>("palm", at: (-1.25f, 0.04f), z: 4, scale: 0.9f, Sprays.Leaves);
         level.Plant<Pirate_Palm>("palm", at: (-1.5f, -0.04f), z: 4, scale: -0.62f, Sprays.Leaves).Named("small palm");
-        level.Bush("bush", at: (-1.38f, -0.06f), z: 4, scale: 0.7f);
+        level.Bush("bush", at: (-1.6f, -0.14f), z: 4, scale: 0.7f);
         level.Bush("bush", at: (-1.95f, -0.32f), z: 4, scale: -1);
         level.Scenery("common/weed_grass", at: (-1.5f, -0.96f), z: 2, scale: 0.9f);
         level.Scenery("common/weed_grass", at: (1.25f, -0.96f), z: 2, scale: -0.8f);
@@ -115,7 +117,14 @@ public static class PirateLevel
     }
 
     private static void Bob(Actor<Pirate_Bottle> bottle) =>
-        bottle.Shaker(new Shake_Rotation { _amplitude = 9, _time = 3, _isPlayFromAwake = true });
+        bottle.Shaker(
+            new Shake_Rotation
+            {
+                _amplitude = 9,
+                _time = 3,
+                _isPlayFromAwake = true,
+            }
+        );
 
     private static void WireBarrel(Actor<Pirate_Barrel> barrel) =>
         (barrel.Main._container, barrel.Main._particleSystem) = (barrel.Art.SceneObject, barrel.Particles(Staves));
