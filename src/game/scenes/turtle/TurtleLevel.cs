@@ -27,7 +27,7 @@ public static class TurtleLevel
 
         var palm = level.Prop<Turtle_Palm>("palm", at: (-0.85f, 0.04f), z: 4).With(Sways);
         level
-            .Piece<Turtle_Turtle2>("turtle_2", at: (-0.04f, -0.11f), z: 1.5f)
+            .Piece<Turtle_Turtle2>("turtle_2", at: (0.05f, -0.11f), z: 1.5f)
             .Moves()
             .Clip("tap", isLoop: false, "tap_egg_1")
             .With(mother => LaysEggs(level, mother, lanes));
@@ -43,7 +43,7 @@ public static class TurtleLevel
             .Moves()
             .FacingRight()
             .Clip("fly", isLoop: true, "fly_1");
-        level.Piece<Turtle_Crab>("crab_3", at: (0.66f, 0.02f), z: 2).Moves();
+        level.Piece<Turtle_Crab>("crab_3", at: (0.68f, 0.04f), z: 2).Moves();
         level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: 1).With(Rolls);
         level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.4f).Moves();
         level
@@ -128,7 +128,7 @@ public static class TurtleLevel
         var baby = level.Extra<Turtle_TurtleBaby>("turtle_baby").Named("hatchling").Moves().Jumps();
         baby.Main._controller = lanes;
         var pose = egg.AddChild(baby.Root).Transform;
-        (pose.LocalPosition, pose.LocalAngle, pose.LocalScale) = (new(0.015f, 0, 0.001f), -62, new(0.8f, 0.8f, 1));
+        (pose.LocalPosition, pose.LocalAngle, pose.LocalScale) = (new(0.018f, 0.018f, 0.001f), -42, new(0.8f, 0.8f, 1));
         return egg.Add(
             new Turtle_Turtle2_Egg
             {
