@@ -43,6 +43,7 @@ public sealed class Levels
             [LEVEL_TYPE.Whale] = Scenes.Whale.WhaleLevel.Build,
             [LEVEL_TYPE.Boat] = Scenes.Boat.BoatLevel.Build,
             [LEVEL_TYPE.Turtle] = Scenes.Turtle.TurtleLevel.Build,
+            [LEVEL_TYPE.Beach] = Scenes.Beach.BeachLevel.Build,
         };
 
     internal LevelManager CreateManager(LEVEL_TYPE first)

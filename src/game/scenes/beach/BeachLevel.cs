@@ -1,0 +1,165 @@
+namespace Brinotak.Game.Scenes.Beach;
+
+/// <summary>A day on the beach: two children at their sand castle, their toys, and the creatures that join in.</summary>
+public static class BeachLevel
+{
+    // The rows of the picture, from back to front. The crab's lane runs between the children and their things.
+    private const float BackRow = 2;
+    private const float ChildrenRow = 1;
+    private const float CrabLane = 0;
+    private const float FrontRow = -1;
+    private const float InTheAir = -2;
+
+    private const float ShadowWidth = 0.4f;
+
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Beach_General>(LEVEL_TYPE.Beach);
+        level.Clouds(y: 0.8f, scale: 0.8f);
+        foreach (var crest in (ReadOnlySpan<(float, float)>)[(-1.8f, 0.38f), (-0.2f, 0.35f), (0.3f, 0.41f), (1.5f, 0.4f)])
+            level.Waves(crest, scale: 0.6f);
+        level.Scenery("sailboat", at: (-0.42f, 0.45f), z: 8, scale: 0.8f);
+        level.Scenery("surf", z: 8);
+        level.Scenery("huts", at: (1.93f, -0.06f), z: 7);
+        Palm(level);
+        level.Shadow((-1.24f, -0.4f), width: 0.36f);
+        level.Bush("common/bush", at: (-1.24f, -0.4f), ChildrenRow, scale: -0.65f).Skinned("white").Named("small bush");
+        level.Shadow((1.2f, -0.03f), width: 0.55f);
+        level.Bush("common/bush", at: (1.2f, -0.03f), BackRow, scale: 0.9f).Skinned("pink");
+
+        var girl = Girl(level);
+        var boy = level.Piece<Beach_Boy>("boy_3", at: (0.72f, -0.24f), ChildrenRow).Clip("tap", false, "tap_seagull_1").OwnTap();
+        level.Shadow((0.71f, -0.23f), width: 0.58f);
+        var seagull = Seagull(level, boy);
+        var castle = new BeachCastle(level, at: (0.05f, -0.2f), z: 1.5f);
+        boy.Main._castle = girl.Main._castle = castle.Main;
+        (girl.Main._castleTop, girl.Main._castleFlagGO) = (castle.Top, castle.Flag);
+
+        level.Prop<Beach_Ball>("ball", at: (1.16f, -0.22f), ChildrenRow).Jumps().Main._shadowSR = level.Shadow((1.16f, -0.345f), width: 0.3f);
+        var crab = level.Piece<Beach_Crab>("crab_2", at: (-0.08f, -0.6f), CrabLane, scale: 0.9f).Moves().OwnTap();
+        crab.Main._objectsEvent = [girl];
+        crab.Shadow((0, 0.01f), width: 0.4f);
+        Spider(level, girl);
+        Butterfly(level);
+
+        Wearable<Beach_Hat>(level, "hat", at: (-1.09f, -0.72f), girl);
+        Wearable<Beach_Glass>(level, "glasses", at: (-0.66f, -0.8f), girl, scale: 0.92f);
+        var cream = Cream(level, girl);
+        BeachSandToys.Add(level, boy, FrontRow);
+        level.Prop<Beach_Star>("star", at: (0.36f, -0.42f), ChildrenRow);
+        level.Shadow((0.36f, -0.52f), width: 0.28f);
+
+        var root = level.Build();
+        // Only now do the targets stand in the level: the seagull's is on the boy's hat, and nods with it.
+        seagull.Target!._transform.SetParent(boy.OnBone("perch").Transform, keepWorldPose: false);
+        seagull.Target._transform.LocalPosition = new(0, 0, InTheAir - ChildrenRow);
+        cream.Target!.SceneObject.Find("silhouette")!.Transform.LocalAngle = cream.Main._rotationTransform.LocalAngle;
+        return root;
+    }
+
+    /// <summary>A soft patch on the sand, behind all that stands there.</summary>
+    internal static SpriteRenderer Shadow(this Level level, (float X, float Y) at, float width) =>
+        (SpriteRenderer)level.Scenery("shadow", at, z: 3, scale: width / ShadowWidth);
+
+    /// <summary>The same, carried about by a character.</summary>
+    internal static SpriteRenderer Shadow(this Actor actor, (float X, float Y) at, float width)
+    {
+        var shadow = actor.Root.AddChild("shadow", at.X, at.Y, 0.001f);
+        shadow.Transform.LocalScale = new(new Vector2(width / ShadowWidth), 1);
+        return shadow.Add(new SpriteRenderer { Sprite = Drawing.Load("beach/shadow") });
+    }
+
+    private static void Palm(Level level)
+    {
+        var palm = level.Prop<Beach_Palm>("palm", at: (-1.46f, -0.04f), BackRow).TouchedAt((0.25f, 0.5f), (0.6f, 1));
+        level.Shadow((-1.43f, -0.06f), width: 0.4f);
+        palm.Router._jelly._scaleA = 0.03f;
+        palm.Main._jellies = [palm.Router._jelly, Top("palm_crown", -0.001f, 0.05f), Top("coconuts", -0.0015f, 0.15f)];
+
+        Object_Jelly Top(string art, float z, float delay)
+        {
+            var part = palm.Part(art, at: (0.26f, 0.74f), z);
+            level.AddArt(part, art);
+            return part.Add(new Object_Jelly { _scaleA = 0.16f, _delay = delay });
+        }
+    }
+
+    private static Actor<Beach_Girl> Girl(Level level)
+    {
+        var girl = level.Piece<Beach_Girl>("girl_3", at: (-0.6f, -0.22f), ChildrenRow).FacingRight().OwnTap();
+        level.Shadow((-0.59f, -0.21f), width: 0.55f);
+        girl.Main._hatPoint = girl.OnBone("hat", InTheAir).Transform;
+        girl.Main._glassPoint = girl.OnBone("glass_2", InTheAir).Transform;
+
+        var skin = girl.Part("skin", at: (0, 0.34f));
+        skin.Add(new BoxCollider { Size = new(0.34f, 0.5f) });
+        skin.Add(new Puzzle_ObjectCollider { _parentScript = girl.Main });
+        return girl;
+    }
+
+    private static Actor<Beach_Seagull> Seagull(Level level, Actor<Beach_Boy> boy)
+    {
+        var seagull = level.Piece<Beach_Seagull>("seagull", at: default).After(boy).Clip("collect", false, "act_boy");
+        seagull.Main._boy = boy.Main;
+        seagull.Main._move = seagull.Root.Add(new Beach_SeagullMove());
+        seagull.Main._facingTransform = seagull.Facing.Transform;
+        return seagull;
+    }
+
+    private static void Spider(Level level, Actor girl)
+    {
+        const float X = -1.04f;
+        level.Scenery("web", at: (X, 0.42f), BackRow - 0.1f);
+        var spider = level.Piece<Beach_Spider>("spider", at: (X, 0.34f), CrabLane + 0.5f);
+        spider.Main._objectsEvent = [girl];
+        spider.Main._netTransform = spider.Root.AddChild("net", y: 0.08f).Transform;
+        spider.Main._lineRenderer = spider.Root.AddChild("thread", z: 0.01f).Add(new LineRenderer { Width = 0.007f });
+    }
+
+    private static void Butterfly(Level level)
+    {
+        (float X, float Y)[] perches = [(1.14f, 0.36f), (-0.72f, 0.8f), (-1.2f, -0.1f)];
+        var butterfly = level.Piece<Beach_Butterfly>("butterfly", perches[0], InTheAir).Moves().OwnTap();
+        butterfly.Main._points = [.. perches.Select(at => level.Root.AddChild("perch", at.X, at.Y, InTheAir).Transform)];
+    }
+
+    private static void Wearable<T>(Level level, string art, (float X, float Y) at, Actor<Beach_Girl> girl, float scale = 1)
+        where T : Beach_Wearable, new()
+    {
+        var prop = level.Piece<T>(art, at, FrontRow, scale);
+        prop.Router._touchObject._isCanMove = true;
+        prop.Main._girl = girl.Main;
+        prop.Main._shadowSR = level.Shadow((at.X, at.Y + prop.Extent.Min.Y + 0.015f), prop.Extent.Width * 1.1f);
+    }
+
+    private static Actor<Beach_Cream> Cream(Level level, Actor girl)
+    {
+        var cream = level.Piece<Beach_Cream>("cream", at: (-0.39f, -0.68f), FrontRow, scale: 0.9f);
+        level.Shadow((-0.36f, -0.8f), width: 0.2f);
+        cream.Router._touchObject._isCanMove = true;
+        cream.Main._objectsInteraction = [girl];
+        cream.Main._rotationTransform = cream.Joint("tilt").Transform;
+        cream.Main._rotationTransform.LocalAngle = 14;
+        cream.Main._shakeScale = cream.Shaker(new Shake_Scale { _amplitude = 0.12f, _time = 0.4f });
+        cream.Main._particleSystem = cream.Particles(
+            Sprays.SandStream with
+            {
+                Area = default,
+                Direction = (130, 185),
+                Speed = (0.4f, 0.8f),
+                Gravity = 1,
+                Size = (0.02f, 0.04f),
+                Colors = [Color.White],
+            },
+            at: (-0.055f, 0.13f)
+        );
+        cream.Main._particleSystem.Emitting = false;
+        cream.Plugin(
+            new Puzzle_ObjectPlugin_Collision
+            {
+                _collider2D = cream.Part("nozzle", at: (0, 0.05f)).Add(new CircleCollider { Radius = 0.1f }),
+            }
+        );
+        return cream;
+    }
+}
