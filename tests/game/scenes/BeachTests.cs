@@ -37,12 +37,14 @@ public sealed class BeachTests : GameTest
         BuildCastle();
         List<string> fallen = [];
         foreach (var part in The<Beach_Castle>()._puzzleObjects)
-            Part(part.SceneObject.Name)._objectAnimation.OnObjectAnimation_HideComplete += _ => fallen.Add(part.SceneObject.Name);
+            Part(part.SceneObject.Name)._objectAnimation.OnObjectAnimation_HideComplete += _ =>
+                fallen.Add(part.SceneObject.Name);
 
-        Player.Press(Player.WaitForSpot(Part("wall").PuzzleObject._touchObject));
-        Run(6);
-        Player.Release();
-        Assert.Equal(["spire", "keep", "left tower", "right tower", "hall", "left bastion", "right bastion", "wall"], fallen);
+        Hold("wall", 6);
+        Assert.Equal(
+            ["spire", "keep", "left tower", "right tower", "hall", "left bastion", "right bastion", "wall"],
+            fallen
+        );
 
         Player.Tap(Boy);
         Assert.Equal(ANIMATION_STATE.show_progress, Part("wall").AnimationState);
@@ -56,7 +58,7 @@ public sealed class BeachTests : GameTest
 
         Player.Tap(Girl);
         Assert.Equal("tap_flag", Playing(Girl));
-        Player.Tap(Part("spire").PuzzleObject._touchObject);
+        Hold("spire", 0.2f);
         Run(2.2f);
         Assert.Equal(ANIMATION_STATE.show, Part("spire").AnimationState);
         Assert.True(Girl._castleFlagGO.IsActive);
@@ -64,7 +66,7 @@ public sealed class BeachTests : GameTest
 
         Player.Tap(Girl);
         Assert.Equal("tap_sand", Playing(Girl));
-        Player.Tap(Part("spire").PuzzleObject._touchObject);
+        Hold("spire", 0.2f);
         Run(1.5f);
         Assert.Equal(ANIMATION_STATE.hide, Part("spire").AnimationState);
     }
@@ -85,7 +87,9 @@ public sealed class BeachTests : GameTest
             Assert.Equal("act_sand_create", Playing(Boy));
             Player.WaitUntil(() => IsTouchable(Bucket), "the bucket to come home");
         }
-        Assert.True(Maths.Same(spadeHome, Spade.Transform.Position) && Maths.Same(bucketHome, Bucket.Transform.Position));
+        Assert.True(
+            Maths.Same(spadeHome, Spade.Transform.Position) && Maths.Same(bucketHome, Bucket.Transform.Position)
+        );
 
         FillBucket();
         Player.Tap(Spade);
@@ -158,7 +162,7 @@ public sealed class BeachTests : GameTest
                 Player.PlacePieces(1);
         }
 
-        foreach (var prop in (Prop_Draggable[])[The<Beach_Hat>(), The<Beach_Cream>()])
+        foreach (var prop in (Puzzle_ObjectMain[])[The<Beach_Hat>(), The<Beach_Cream>()])
         {
             Carry(prop, to: Girl._glassPoint.Position.XY());
             Player.Release();
@@ -239,6 +243,13 @@ public sealed class BeachTests : GameTest
 
     private static bool Shows(Puzzle_ObjectMain character, string slot) =>
         character.PuzzleObject.PluginSpine!._skeletonAnimation.PictureOf(slot) is not null;
+
+    private static void Hold(string part, float seconds)
+    {
+        Player.Press(Player.WaitForSpot(Part(part).PuzzleObject._touchObject));
+        Run(seconds);
+        Player.Release();
+    }
 
     private static void BuildCastle()
     {

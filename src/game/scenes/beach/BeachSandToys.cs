@@ -49,10 +49,23 @@ internal static class BeachSandToys
         level.AddArt(sand, "heap");
         bucket.Main._sand = sand.Add(new Beach_BusketSand { _objectAnimation = Heap(sand, false, 0.5f, 0.05f) });
         bucket.Main._jellyUp = Widgets.Wobble(bucket.Joint("thump"), 0.14f);
-        bucket.Main._points = [.. Spots.Select(x => bucket.Target!._objectContainer.SceneObject.AddChild("spot", x).Transform)];
-        bucket.Main._objectPool = level.Root.AddChild("sand shapes").Add(
-            new ObjectPool { _prefabs = [() => Shape(level, "shape_1"), () => Shape(level, "shape_2"), () => Shape(level, "shape_3")] }
-        );
+        bucket.Main._points =
+        [
+            .. Spots.Select(x => bucket.Target!._objectContainer.SceneObject.AddChild("spot", x).Transform),
+        ];
+        bucket.Main._objectPool = level
+            .Root.AddChild("sand shapes")
+            .Add(
+                new ObjectPool
+                {
+                    _prefabs =
+                    [
+                        () => Shape(level, "shape_1"),
+                        () => Shape(level, "shape_2"),
+                        () => Shape(level, "shape_3"),
+                    ],
+                }
+            );
         return bucket;
     }
 
@@ -64,7 +77,9 @@ internal static class BeachSandToys
         var picture = level.AddArt(body, art);
         var animation = Heap(foot, isUp: false, riseTime: 0.4f, fallTime: 0.45f);
         animation._hideParam._soundType = SOUND_TYPE.a7_castle;
-        var dust = shape.AddChild("dust", y: -BucketMiddle, z: -0.02f).Add(new ParticleSystem(Sprays.SandPuff with { Life = (0.3f, 0.45f) }));
+        var dust = shape
+            .AddChild("dust", y: -BucketMiddle, z: -0.02f)
+            .Add(new ParticleSystem(Sprays.SandPuff with { Life = (0.3f, 0.45f) }));
         animation.OnObjectAnimation_ShowStart += _ => dust.Play();
         animation.OnObjectAnimation_HideStart += _ => dust.Play();
 
@@ -85,12 +100,14 @@ internal static class BeachSandToys
         var spade = level.Piece<Beach_Blade>("spade", at: (1.1f, -0.72f), z);
         var sand = spade.Part("sand", at: (-0.085f, -0.05f));
         sand.Transform.LocalAngle = 30;
-        level.Scenery("heap", scale: 0.72f, under: sand);
+        level.Scenery("heap", under: sand).Transform.LocalScale = new(0.72f, 1.15f, 1);
         var main = spade.Main;
         main._sand = sand.Add(new Beach_BladeSand { _jelly = Widgets.Wobble(sand, 0.2f) });
         main._bladeSR = (SpriteRenderer)spade.Art;
         main._shadowSR = spade.Shadow((-0.03f, -0.105f), width: 0.34f);
-        main._jellyExt = spade.Joint("hint").Add(new Object_JellyExt { _scaleT = 20, _transformRotation = new(0, 0, 200) });
+        main._jellyExt = spade
+            .Joint("hint")
+            .Add(new Object_JellyExt { _scaleT = 20, _transformRotation = new(0, 0, 200) });
         main._objectAnimator = spade.Root.AddChild("animator").Add(new ObjectAnimator());
 
         var path = spade.Target!._objectContainer.SceneObject.AddChild("path");
@@ -113,7 +130,13 @@ internal static class BeachSandToys
         {
             var point = path.AddChild(name, x, y);
             point.Transform.LocalAngle = angle;
-            return point.Add(new ObjectAnimator_Point { _speed = -seconds, _animTypes = [ANIMATOR_TYPE.position, ANIMATOR_TYPE.rotation] });
+            return point.Add(
+                new ObjectAnimator_Point
+                {
+                    _speed = -seconds,
+                    _animTypes = [ANIMATOR_TYPE.position, ANIMATOR_TYPE.rotation],
+                }
+            );
         }
     }
 }

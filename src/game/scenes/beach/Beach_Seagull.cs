@@ -97,8 +97,6 @@ public sealed class Beach_Seagull : Puzzle_ObjectMain
         _touchObject.SetTouchable(true);
         Face(isRight: false);
         _transform.SetParent(_collectParent);
-        // The perch breathes with the boy; landing after landing must not add that up.
-        _transform.LocalScale = Vector3.One;
     }
 
     private void TakeOff()
