@@ -11,7 +11,7 @@ public sealed class WhaleTests : GameTest
     [Fact]
     public void The_whale_spouts_in_two_taps_and_splashes_for_just_as_long_as_the_third()
     {
-        OpenWithShowOver();
+        OpenFinished(LEVEL_TYPE.Whale);
         var whale = The<Whale_Whale>();
         var animations = whale.PuzzleObject.PluginSpine!;
         Assert.Equal(0, whale._psFontain.Count + whale._psFin.Count);
@@ -105,7 +105,7 @@ public sealed class WhaleTests : GameTest
     [Fact]
     public void The_gray_fish_halts_for_its_tap_and_then_swims_on()
     {
-        OpenWithShowOver();
+        OpenFinished(LEVEL_TYPE.Whale);
         var fish = The<Whale_FishGray>();
         Player.Tap(fish);
         var (at, heard) = (fish.Transform.Position, TimesHeard(SOUND_TYPE.a5_fish_gray_move_1));
@@ -121,7 +121,7 @@ public sealed class WhaleTests : GameTest
     [Fact]
     public void The_turtle_is_untouchable_in_her_tap_and_swims_off_with_the_sound_of_her_stroke()
     {
-        OpenWithShowOver();
+        OpenFinished(LEVEL_TYPE.Whale);
         var turtle = The<Whale_Turtle>();
         Player.Tap(turtle);
         Assert.False(IsTouchable(turtle));
@@ -134,12 +134,6 @@ public sealed class WhaleTests : GameTest
             (Heard(SOUND_TYPE.a5_turtle_1_move_1), Heard(SOUND_TYPE.a5_turtle_1_move_2))
         );
         Assert.Equal("move", Playing(turtle));
-    }
-
-    private void OpenWithShowOver()
-    {
-        OpenFinished(LEVEL_TYPE.Whale);
-        Run(10);
     }
 
     /// <summary>The generator, before its first pause has ended.</summary>
