@@ -24,7 +24,7 @@ internal static class Artillery
         Burst = 14,
         Direction = (-40, 40),
         Speed = (0.15f, 1.1f),
-        Colors = [Color.White, Color.White, Color.Hex(0xfff0a0), Color.Hex(0xffc46b)],
+        Colors = [Color.White, Color.White, Color.Hex(0xffe6d2)],
     };
 
     private static readonly ParticleStyle Broadside = Blast with
@@ -57,9 +57,9 @@ internal static class Artillery
         muzzle.Transform.LocalAngle = Elevation;
         gun._particleSystem = muzzle.AddChild("flash", z: -0.001f).Add(new ParticleSystem(Blast));
 
-        // The ball comes over in front of the cannon, and slips in behind the rim.
+        // The ball comes over in front of the cannon, and slips in behind the rim, out of sight.
         var above = Stop(muzzle.AddChild("above", x: 0.17f, z: -0.001f), seconds: 0.35f, scale: 1);
-        var inside = Stop(muzzle.AddChild("inside", x: 0.005f, z: 0.001f), seconds: 0.25f, scale: Bore);
+        var inside = Stop(muzzle.AddChild("inside", x: -0.05f, z: 0.001f), seconds: 0.25f, scale: Bore);
         inside._completeContainer = muzzle.Transform;
         gun._pathBullet = muzzle.Add(new ObjectAnimator_Path { _points = [above, inside] });
 
@@ -69,7 +69,7 @@ internal static class Artillery
     public static void WireBall(Actor<Pirate_WeaponBullet> ball, Puzzle_Object cannon)
     {
         var tumble = ball.Joint("tumble").Transform;
-        var splash = Sprays.Splash with { Burst = 30, Speed = (0.8f, 1.8f), Life = (0.6f, 0.9f) };
+        var splash = Sprays.Splash with { Burst = 26, Speed = (0.9f, 1.9f), Life = (0.7f, 1), Size = (0.07f, 0.14f) };
         ball.Router._touchObject._isCanMove = true;
         ball.Main._objectsInteraction = [cannon];
         ball.Main._objectAnimator = ball.Root.AddChild("animator").Add(new ObjectAnimator());
@@ -77,7 +77,7 @@ internal static class Artillery
             new Pirate_WeaponBulletShot
             {
                 _transform = ball.Root.Transform,
-                _shotVelocity = new(2.1f, 3.9f),
+                _shotVelocity = new(2.05f, 3.9f),
                 _shotSpeed = 0.55f,
                 _scaleTransform = tumble,
                 _scaleTimeInterval = new(0, 0.1f),

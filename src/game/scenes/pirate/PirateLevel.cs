@@ -34,10 +34,10 @@ public static class PirateLevel
         var level = Level.Scene<Pirate_General>(LEVEL_TYPE.Pirate);
         AddLandscape(level);
 
-        var ship = level.Piece<Pirate_ShipPirate>("ship", at: (0.76f, -0.3f), z: 3).With(Artillery.WireShip);
-        var pirate = level.Piece<Puzzle_ObjectMain>("boy_5", at: (1.13f, 0.215f), z: 3).On(ship);
+        var ship = level.Piece<Pirate_ShipPirate>("ship", at: (0.76f, -0.32f), z: 3).With(Artillery.WireShip);
+        var pirate = level.Piece<Puzzle_ObjectMain>("boy_5", at: (1.13f, 0.135f), z: 3, scale: 0.9f).On(ship);
         var parrot = level
-            .Piece<Pirate_Parrot>("parrot", at: (0.16f, 0.19f), z: 3, scale: 0.8f)
+            .Piece<Pirate_Parrot>("parrot", at: (0.16f, 0.17f), z: 3, scale: 0.8f)
             .On(ship)
             .OwnTap()
             .Clip("move", isLoop: true, "move_1");
@@ -53,7 +53,7 @@ public static class PirateLevel
 
         level.Prop<Pirate_Shell>("shell", at: (-0.35f, -0.2f), scale: 0.85f);
         level.Prop<Pirate_Shell>("conch", at: (-1.29f, -0.1f), scale: 0.8f);
-        level.Prop<Pirate_StarSmall>("star_small", at: (0.27f, -0.41f), scale: 0.85f);
+        level.Prop<Pirate_StarSmall>("star_small", at: (0.235f, -0.42f), scale: 0.85f);
         level.Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f).With(Bob);
         level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.44f), scale: 0.9f).With(it => AddCoins(level, it));
         level.Piece<Pirate_Scull>("scull", at: (-0.08f, -0.41f)).Jumps();
