@@ -5,4 +5,5 @@ tools.Add(Brinotak.Tools.SheetCommand.Create());
 tools.Add(Brinotak.Tools.ShotCommand.Create());
 tools.Add(Brinotak.Tools.Sounds.SoundsCommand.Create());
 tools.Add(Brinotak.Tools.MonkeyCommand.Create());
+tools.Add(Brinotak.Tools.BenchCommand.Create());
 return tools.Parse(args).Invoke();

@@ -7,6 +7,9 @@ internal sealed unsafe class Window : IDisposable
 {
     public const string Title = "Brinotak";
 
+    /// <summary>Logged with the first picture, which is how the start can be timed from outside.</summary>
+    public const string OpenedMessage = "The window is open.";
+
     private const float OpeningHeight = 720;
 
     private readonly SDL_Window* _handle;
@@ -80,9 +83,12 @@ internal sealed unsafe class Window : IDisposable
     public void Present(DrawList list)
     {
         Painter.Draw(list, View.Corner);
-        if (!_isShown)
+        var isFirst = !_isShown;
+        if (isFirst)
             _isShown = SDL_ShowWindow(_handle);
         SDL_RenderPresent(Painter.Handle);
+        if (isFirst)
+            Log.Info(OpenedMessage);
     }
 
     public void Dispose()

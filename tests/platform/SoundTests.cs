@@ -63,6 +63,27 @@ public sealed class SoundTests : SandboxTest
     }
 
     [Fact]
+    public void AClipStreamedThroughASmallRingLoopsAsItDoesWholeAndItsWorkerEndsWithIt()
+    {
+        const int length = 11025;
+        var (whole, ring) = (new Samples(Mixer.SampleRate, 1, length), new Samples(Mixer.SampleRate, 1, 9000));
+        whole.Decode(Files["tone.ogg"], length, repeats: false);
+        _ = Task.Run(() => ring.Decode(Files["tone.ogg"], length, repeats: true));
+        var (expected, actual) = (new Mixer(), new Mixer());
+        expected.Play(whole, loop: true, volume: 1);
+        var voice = actual.Play(ring, loop: true, volume: 1);
+
+        for (var heard = 0; heard < 2.5f * length; heard += length / 2)
+        {
+            Assert.True(SpinWait.SpinUntil(() => ring.Ready > heard + length / 2, 10_000));
+            Assert.Equal(Listen(expected, 0.125f), Listen(actual, 0.125f));
+        }
+
+        voice.Stopped = true;
+        Assert.True(SpinWait.SpinUntil(() => Listen(actual, 0.01f).Max() == 0 && ring.IsComplete, 10_000));
+    }
+
+    [Fact]
     public void ChangesOfVolumePausesAndStopsDoNotClick()
     {
         var mixer = new Mixer();
@@ -105,7 +126,7 @@ public sealed class SoundTests : SandboxTest
         var source = NewObject().Add(new AudioSource { Clip = AudioClip.Load("tone"), Loop = loop });
         source.Play();
         if (Mixer.Current != null)
-            Assert.True(SpinWait.SpinUntil(() => source.Clip!.Decode().IsComplete, 10_000));
+            Assert.True(SpinWait.SpinUntil(() => source.Clip!.Decode(loop).IsComplete, 10_000));
         return source;
     }
 

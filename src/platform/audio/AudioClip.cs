@@ -3,12 +3,15 @@ namespace Brinotak.Platform;
 /// <summary>A sound file. Loading one reads only its length; it is decoded, on a worker, when a mixer plays it.</summary>
 public sealed class AudioClip
 {
+    /// <summary>How much of a clip is held decoded. Whole, a tune would take 20 MB.</summary>
+    private const int MostSecondsHeld = 8;
+
     private static readonly Dictionary<string, AudioClip> Loaded = [];
 
     private readonly string _file;
     private readonly OggHeader _header;
 
-    // Held only by the voices that play it, so a tune's megabytes go when the tune has stopped.
+    // A short clip is shared by the voices that play it, and goes when they have.
     private WeakReference<Samples>? _samples;
 
     private AudioClip(string path, string file, OggHeader header) => (Path, _file, _header) = (path, file, header);
@@ -37,15 +40,21 @@ public sealed class AudioClip
         }
     }
 
-    internal Samples Decode()
+    internal Samples Decode(bool loop)
     {
         if (_samples?.TryGetTarget(out var known) == true)
             return known;
 
-        var samples = new Samples(_header.SampleRate, _header.Channels, _header.Frames);
-        _samples = new(samples);
+        var isStreamed = Length > MostSecondsHeld;
+        var room = isStreamed ? MostSecondsHeld * _header.SampleRate : _header.Frames;
+        var samples = new Samples(_header.SampleRate, _header.Channels, room);
+        _samples = isStreamed ? null : new(samples);
         // A thread of its own: the pool may be busy with a level's pictures, and a tap must sound at once.
-        new Thread(() => samples.Decode(_file)) { IsBackground = true, Name = "Clip decoder" }.Start();
+        new Thread(() => samples.Decode(_file, _header.Frames, repeats: isStreamed && loop))
+        {
+            IsBackground = true,
+            Name = "Clip decoder",
+        }.Start();
         return samples;
     }
 }

@@ -38,7 +38,7 @@ public sealed class AudioSource : Component
             return;
 
         _endsAt = Loop ? double.PositiveInfinity : Time.RealNow + Clip.Length;
-        _voice = Mixer.Current?.Play(Clip.Decode(), Loop, Volume);
+        _voice = Mixer.Current?.Play(Clip.Decode(Loop), Loop, Volume);
         Started?.Invoke(this);
     }
 

@@ -19,6 +19,15 @@ internal sealed class MixerVoice(Samples samples, bool loop)
     /// <summary>Adds this voice to the buffer; false once it will never sound again.</summary>
     public bool MixInto(Span<float> buffer)
     {
+        var goesOn = Mix(buffer);
+        samples.MarkPlayed((long)_position);
+        if (!goesOn)
+            samples.Abandon();
+        return goesOn;
+    }
+
+    private bool Mix(Span<float> buffer)
+    {
         bool stopped = Stopped,
             held = stopped || Paused;
         Aim(held ? 0 : Volume);
@@ -38,7 +47,7 @@ internal sealed class MixerVoice(Samples samples, bool loop)
                 _position %= ready;
             }
 
-            var frame = (int)_position;
+            var frame = (long)_position;
             var next = frame + 1;
             if (next >= ready)
             {
