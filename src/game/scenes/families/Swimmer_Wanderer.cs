@@ -38,10 +38,12 @@ public abstract class Swimmer_Wanderer(float slowest, float fastest) : Swimmer(s
 
     protected virtual Vector3 GetPos() => new(Draw(_rangeX), Draw(_rangeY), _transform.Position.Z);
 
+    protected void FaceTarget() => _dir = _transform.Position.X >= _posTo.X ? 1 : -1;
+
     protected void PlanTrip()
     {
         _posTo = GetPos();
-        _dir = _transform.Position.X >= _posTo.X ? 1 : -1;
+        FaceTarget();
         _speed = GetSpeed();
         _delay = Rng.Float(2, 4);
     }

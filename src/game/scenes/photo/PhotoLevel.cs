@@ -1,0 +1,93 @@
+namespace Brinotak.Game.Scenes.Photo;
+
+/// <summary>A coral reef, where a diver photographs whoever is tapped.</summary>
+public static class PhotoLevel
+{
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Photo_General>(LEVEL_TYPE.Photo);
+        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.Scenery("shoal", at: (0.1f, 0.05f), z: 9);
+        level.Algae("common/weed_kelp", at: (-1.98f, -0.72f), z: 5).Skinned("purple");
+        level.Algae("common/weed_kelp", at: (1.95f, -0.74f), z: 5).Skinned("teal");
+        level.Algae("sea_fan", at: (-1.56f, -0.66f), z: 5).Skinned("gold");
+        level.Algae("sea_fan", at: (1.5f, -0.62f), z: 5, scale: -0.9f).Skinned("rose");
+        level.Scenery("common/weed_grass", at: (-0.36f, -0.6f), z: 5, scale: 0.7f);
+        level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
+
+        var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.02f, 0.28f), z: -1).Moves().OwnTap().With(WireCamera);
+
+        // She does nothing but pose for him, so she waits until he is there.
+        level
+            .Piece<Photo_Mermaid>("mermaid_4", at: (-0.92f, -0.42f), z: 3)
+            .FacingRight()
+            .After(boy)
+            .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
+        level.Piece<Photo_Calmar>("calmar", at: (1.04f, 0.14f), z: 2).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
+        level
+            .Piece<Photo_Omar>("omar", at: (0.12f, -0.76f), z: -0.5f)
+            .Moves()
+            .PosesFor(boy, at: (0, 0.05f), from: 0.42f);
+
+        Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.56f, 0.66f)).FacingRight();
+        Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.34f)).FacingRight();
+        Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.88f, -0.6f));
+        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.18f, -0.3f)).FacingRight();
+        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.5f, -0.12f));
+        Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.55f, 0.68f));
+
+        level.Algae("common/weed_anemone", at: (1.42f, -0.9f), z: -2).Skinned("gold");
+        level.Algae("common/weed_coral", at: (-1.5f, -0.92f), z: -2).Skinned("violet");
+        level.Algae("common/weed_grass", at: (1.72f, -0.92f), z: -2);
+        return level.Build();
+
+        Actor<T> Fish<T>(string art, (float X, float Y) at)
+            where T : Photo_fish_tropic, new() =>
+            level
+                .Piece<T>(art, at)
+                .Moves()
+                .PosesFor(boy, at: (0, 0), from: 0.38f)
+                .With(it => it.Main._particleSystem = it.Particles(Sprays.BubbleBurst, at: (0.15f, 0)));
+    }
+
+    private static void WireCamera(Actor<Photo_Boy> boy)
+    {
+        var breath = boy.OnBone("valve")
+            .Add(new ParticleSystem(Sprays.BubbleStream with { Rate = 2 }) { PlayOnStart = false });
+        boy.Router.OnObject_CollectComplete += _ => breath.Play();
+
+        // His aim gains a quarter turn when he faces left. That suits just one drawing from both sides: one whose
+        // camera points 45 degrees downwards, as it does in "move" and "act_foto".
+        var lens = boy.Part("lens", at: (-0.262f, -0.205f));
+        var flash = lens.AddChild("flash");
+        flash.Transform.LocalAngle = 45;
+        boy.Plugin(
+            new Photo_BoyPhoto
+            {
+                _transform = boy.Root.Transform,
+                _transformRotation = boy.Root.Transform,
+                _transformDirrection = boy.Facing.Transform,
+                _photoPoint = lens.Transform,
+                _photoSprite = flash.Add(new SpriteRenderer { Sprite = Drawing.Load("photo/flash"), Alpha = 0 }),
+                _da = -135,
+            }
+        );
+    }
+
+    /// <summary>A tap calls the photographer, who aims at this spot of its art from so far away.</summary>
+    private static Actor<T> PosesFor<T>(this Actor<T> subject, Actor<Photo_Boy> boy, (float X, float Y) at, float from)
+        where T : Puzzle_ObjectMain
+    {
+        subject.Plugin(
+            new Photo_BoyPhoto_Object
+            {
+                _boy = boy.Main,
+                _pointWatch = subject.Part("watch", at).Transform,
+                _dist = from,
+            }
+        );
+        // He may be seconds away, so a wobble shows at once that the tap has landed.
+        subject.Router._touchObject.OnTouchObject_TouchDown += (_, _) => subject.Router._jelly.Play();
+        return subject.OwnTap();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Brinotak.Game.Scenes.Photo;
+
+/// <summary>A squid that drifts about tip first, and hangs upright while it waits for its picture.</summary>
+public sealed class Photo_Calmar() : Swimmer_Wanderer(0.05f, 0.15f)
+{
+    private Photo_BoyPhoto_Object _photoObject = null!;
+    private bool _isWaitPhoto;
+
+    protected override float TurnRate => 4;
+
+    public override void init()
+    {
+        base.init();
+        _photoObject = GetPlugin<Photo_BoyPhoto_Object>()!
+            .Listen(OnPhotoObject_Set, OnPhotoObject_Reset, OnPhotoObject_Take);
+    }
+
+    public override void onTouch_Down(List<Finger> touches)
+    {
+        if (_isWaitPhoto || _photoObject.Offer())
+            return;
+        _touchObject.SetTouchable(false);
+        PlayTap();
+        _delay = 2;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsCollectComplete && (_isWaitPhoto || IsTapped))
+            SetAngle(0);
+        else
+            base.OnUpdate();
+    }
+
+    protected override float GetHeading(float course) => course - 90;
+
+    private void PlayTap()
+    {
+        AudioController.Instance.PlaySound(SOUND_TYPE.a10_calmar_tap_1);
+        _pluginSpineAnim.Stop();
+        _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
+    }
+
+    private void OnAnim_TapComplete()
+    {
+        _isWaitPhoto = false;
+        _touchObject.SetTouchable(true);
+        _pluginSpineAnim.Play("idle");
+    }
+
+    private void OnPhotoObject_Set()
+    {
+        _isWaitPhoto = true;
+        _pluginSpineAnim.Play("idle");
+    }
+
+    private void OnPhotoObject_Reset() => _isWaitPhoto = false;
+
+    private void OnPhotoObject_Take() => PlayTap();
+}
