@@ -113,7 +113,7 @@ public abstract class Swimmer(float slowest, float fastest) : Puzzle_ObjectMain
 
     private void OnTap_Update(float t) => SetAcceleration(3 * MathF.Sin(t));
 
-    private void OnTap_Complete()
+    protected virtual void OnTap_Complete()
     {
         SetAcceleration(0);
         _touchObject.SetTouchable(true);

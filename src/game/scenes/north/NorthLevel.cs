@@ -1,0 +1,80 @@
+namespace Brinotak.Game.Scenes.North;
+
+/// <summary>An ice floe under the moon and the northern lights, and a bucket of fish for those who live there.</summary>
+public static class NorthLevel
+{
+    private static readonly ParticleStyle Snow = new("north/snowflake")
+    {
+        Loop = true,
+        Prewarm = true,
+        Rate = 3.5f,
+        Area = new(4.4f, 0),
+        Life = (7, 8),
+        Speed = (0.09f, 0.125f),
+        Direction = (262, 278),
+        Sway = 0.03f,
+        Size = (0.02f, 0.045f),
+        Spin = (-40, 40),
+        FadeOut = 0.15f,
+    };
+
+    /// <summary>They burst before they reach the surface.</summary>
+    private static readonly ParticleStyle Bubbles = Sprays.AmbientBubbles with { Life = (4, 5), Speed = (0.13f, 0.2f) };
+
+    private static readonly ParticleStyle Wake = Sprays.BubbleBurst with { Life = (0.6f, 1), Gravity = -0.5f };
+
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<North_General>(LEVEL_TYPE.North);
+        level.Scenery("aurora", z: 9);
+        level.Particles(Snow, at: (0, 1.05f), z: 4.5f);
+        level.Particles(Bubbles, at: (0, -1.05f), z: 8);
+        foreach (var x in (float[])[-1.85f, -1.2f, -0.45f, 0.3f, 1.05f, 1.75f])
+            level.Waves(at: (x, 0.045f), scale: 0.6f);
+        level.Prop<North_Moon>("moon", at: (0.6f, 0.805f), z: 5).With(WireMoon);
+
+        // The rabbit's two hiding places stand in front of it.
+        var rabbit = level.Piece<North_Rabbit>("rabbit", at: (-0.42f, 0.54f), z: 4).Moves();
+        rabbit.Main._pointL = level.Scenery("snowman", at: (-1.2f, 0.4f), z: 3).Transform;
+        rabbit.Main._pointR = level.Scenery("igloo", at: (0.24f, 0.4f), z: 3).Transform;
+        level.Piece<North_PolarBear>("polar_bear", at: (0.88f, 0.43f), z: 2).Moves().Eats();
+        level.Piece<North_Seal>("seal", at: (-1, 0.355f), z: 2).FacingRight().Eats();
+
+        level.Algae("common/weed_kelp", at: (-1.55f, -0.92f), z: 5, scale: 0.8f).Skinned("purple");
+        level.Algae("common/weed_kelp", at: (1.52f, -0.92f), z: 5, scale: -0.75f).Skinned("teal");
+        level.Scenery("common/weed_grass", at: (0.2f, -0.94f), z: 5, scale: 0.6f);
+        var orca = level.Piece<North_Orca>("orca", at: (0.05f, -0.41f)).With(WireDarter).With(WireOrca).Eats();
+        level.Piece<North_FishLong>("fish_long", at: (0.76f, -0.74f)).With(WireDarter);
+        level.Piece<North_Cambala>("fish_cambala", at: (-0.62f, -0.72f)).With(WireDarter).FacingRight();
+        level.Piece<North_Shrimp>("shrimp", at: (-1.02f, -0.22f)).Moves().FacingRight();
+        level.Algae("common/weed_anemone", at: (-1.36f, -0.96f), z: -1, scale: 0.8f).Skinned("gold");
+        level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: -1, scale: 0.8f).Skinned("pink");
+
+        var bucket = level.Prop<North_Bucket>("bucket", at: (0, 0.03f), z: -2).Moves().Serves("herring");
+        bucket.Router.GetPlugin<Puzzle_ObjectPlugin_ObjectGenerator>()!._eventObjetcts.Add(orca);
+        return level.Build();
+    }
+
+    private static void WireMoon(Actor<North_Moon> moon) =>
+        moon.Main._jellyExt = moon.Joint("rocker")
+            .Add(
+                new Object_JellyExt
+                {
+                    _time = 1.5f,
+                    _isRndSign = true,
+                    _transformRotation = new(0, 0, 220),
+                }
+            );
+
+    private static void WireDarter<T>(Actor<T> fish)
+        where T : Swimmer_Darter =>
+        fish.Moves().OwnTap().Main._particleSystem = fish.Particles(Wake, at: (0.4f * fish.Extent.Size.X, 0));
+
+    private static void WireOrca(Actor<North_Orca> orca)
+    {
+        orca.Clip("act_fish_wait", isLoop: true, "act_fish_wait_1");
+        orca.Main._shakeJump = orca.Shaker(
+            new Shake_Position { _curveType = Shake_Main.CURVE_TYPE.sin_half, _loopType = LoopType.none }
+        );
+    }
+}
