@@ -3,20 +3,20 @@ namespace Brinotak.Game.Input;
 /// <summary>Hears of every finger, on an object or not, once registered with the <see cref="TouchController"/>.</summary>
 public interface ITouchController
 {
-    void OnTouchSimple_Down(List<Finger> touches, int objectDownCount);
+    void OnTouchSimple_Down(List<Finger> touches, int objectDownCount) { }
 
-    void OnTouchSimple_Up(List<Finger> touches, int objectUpCount, int objectUpOutsideCount);
+    void OnTouchSimple_Up(List<Finger> touches, int objectUpCount, int objectUpOutsideCount) { }
 
     void OnTouchSimple_DownUpdate(
         List<Finger> touches,
         int objectMoveCount,
         int objectTouchDownCount,
         TouchController.EVENT_SENDING_POSITION evendSendingPosition
-    );
+    ) { }
 
-    void OnTouch_Down(List<TouchController_TouchesStruct> list_obj);
+    void OnTouch_Down(List<TouchController_TouchesStruct> list_obj) { }
 
-    void OnTouch_Up(List<TouchController_TouchesStruct> list_obj);
+    void OnTouch_Up(List<TouchController_TouchesStruct> list_obj) { }
 }
 
 /// <summary>Hears that a finger has landed on a <see cref="TouchObject"/>.</summary>

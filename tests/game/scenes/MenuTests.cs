@@ -1,3 +1,4 @@
+using Brinotak.Game;
 using Brinotak.Game.Scenes.Info;
 using Brinotak.Game.Scenes.Menu;
 using Brinotak.Tools;
@@ -15,7 +16,10 @@ public sealed class MenuTests : MenuTest
     {
         Launch();
         Assert.Empty(Player.Slots);
-        Assert.NotEmpty(Buttons);
+        Assert.Equal(
+            Levels.Shipped().All.Where(level => level >= LEVEL_TYPE.Boat).Order(),
+            Buttons.Select(button => button._levelType).Order()
+        );
         foreach (var scene in Buttons.ConvertAll(button => button._levelType))
         {
             var button = The<Menu_Btn>(scene.ToString());

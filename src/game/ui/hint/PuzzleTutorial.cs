@@ -59,17 +59,6 @@ public sealed class PuzzleTutorial : Component, ITouchController
 
     public void OnTouchSimple_Up(List<Finger> touches, int objectUpCount, int objectUpOutsideCount) => Show();
 
-    public void OnTouchSimple_DownUpdate(
-        List<Finger> touches,
-        int objectMoveCount,
-        int objectTouchDownCount,
-        TouchController.EVENT_SENDING_POSITION evendSendingPosition
-    ) { }
-
-    public void OnTouch_Down(List<TouchController_TouchesStruct> list_obj) { }
-
-    public void OnTouch_Up(List<TouchController_TouchesStruct> list_obj) { }
-
     protected override void OnDestroy()
     {
         TouchController.instance?.RemoveEventReceiver(this);

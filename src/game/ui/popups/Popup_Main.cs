@@ -76,21 +76,6 @@ public class Popup_Main : Component, ITouchController
     public ButtonGeneral? GetButton(BUTTONS_TYPE buttonType) =>
         _buttons.Find(button => button._buttonType == buttonType);
 
-    public virtual void OnTouchSimple_Down(List<Finger> touches, int objectDownCount) { }
-
-    public virtual void OnTouchSimple_Up(List<Finger> touches, int objectUpCount, int objectUpOutsideCount) { }
-
-    public virtual void OnTouchSimple_DownUpdate(
-        List<Finger> touches,
-        int objectMoveCount,
-        int objectTouchDownCount,
-        TouchController.EVENT_SENDING_POSITION evendSendingPosition
-    ) { }
-
-    public virtual void OnTouch_Down(List<TouchController_TouchesStruct> list_obj) { }
-
-    public virtual void OnTouch_Up(List<TouchController_TouchesStruct> list_obj) { }
-
     /// <summary>A click on any button but those that close.</summary>
     protected virtual void onButtonGeneral_Click(ButtonGeneral button) { }
 
