@@ -34,7 +34,7 @@ public static class TurtleLevel
         level.Piece<Turtle_Pelican>("pelican", at: (0.26f, 0.16f), z: 3).Moves().Eats();
         level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Serves("sprat");
         level
-            .Piece<Turtle_Coconut>("coconut", at: (-0.52f, 0.58f), z: 3.5f)
+            .Piece<Turtle_Coconut>("coconut", at: (-0.52f, 0.58f), z: 2.8f)
             .On(palm)
             .With(coconut => Bursts(level, coconut))
             .With(coconut => palm.Main._objectsEvent.Add(coconut));
@@ -56,7 +56,7 @@ public static class TurtleLevel
 
     private static void AddScenery(Level level)
     {
-        level.Clouds(y: 0.86f, scale: 0.6f, gap: 1.1f);
+        level.Clouds(y: 0.9f, scale: 0.6f, gap: 1.1f);
         level.Waves(at: (-1.6f, 0.2f), scale: 0.6f);
         level.Waves(at: (-1.3f, -0.12f), scale: 0.7f);
         level.Scenery("surf", z: 8);
