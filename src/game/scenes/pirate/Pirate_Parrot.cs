@@ -17,9 +17,6 @@ public sealed class Pirate_Parrot : Puzzle_ObjectMain
 
     public override void onTouch_Down(List<Finger> touches)
     {
-        // The finger that fires the cannon may land on the parrot, which must not fold its wings in the air.
-        if (_isJump)
-            return;
         _touchObject.SetTouchable(false);
         _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
     }

@@ -47,17 +47,4 @@ public sealed class Pirate_WeaponGun : Gunner, ITouchController
         );
         _jellyExt.Play(() => _shakeRotation.Stop(0.5f));
     }
-
-    public void OnTouchSimple_Up(List<Finger> touches, int objectUpCount, int objectUpOutsideCount) { }
-
-    public void OnTouchSimple_DownUpdate(
-        List<Finger> touches,
-        int objectMoveCount,
-        int objectTouchDownCount,
-        TouchController.EVENT_SENDING_POSITION evendSendingPosition
-    ) { }
-
-    public void OnTouch_Down(List<TouchController_TouchesStruct> list_obj) { }
-
-    public void OnTouch_Up(List<TouchController_TouchesStruct> list_obj) { }
 }
