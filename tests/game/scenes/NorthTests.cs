@@ -76,6 +76,7 @@ public sealed class NorthTests : GameTest
         TapUntil(Orca, () => OrcaAnimation == answer);
 
         TakeFish();
+        Player.MoveTo(new(0, 0.95f), Player.Frame); // Out of reach of a leap.
         Assert.Equal(answer, OrcaAnimation);
         if (!isFedAtOnce)
             RunUntil(() => Playing(Orca) == "act_fish_wait", within: 3);
@@ -120,6 +121,26 @@ public sealed class NorthTests : GameTest
 
         Assert.True(Heard(SOUND_TYPE.a9_polar_bear_eat_1) && Heard(SOUND_TYPE.a9_seal_eat_1));
         AssertOrcaSwimsOn();
+    }
+
+    [Fact]
+    public void A_fish_waved_over_eaters_who_are_still_in_the_panel_does_not_wake_them()
+    {
+        Open(LEVEL_TYPE.North);
+        var bear = The<North_PolarBear>();
+        var place = bear.Transform.LocalPosition;
+
+        TakeFish();
+        foreach (var eater in (Puzzle_ObjectMain[])[bear, Orca])
+        {
+            Player.MoveTo(eater.Transform.Position.XY());
+            Assert.True(Vector2.Distance(FishOut[0].Transform.Position.XY(), eater.Transform.Position.XY()) < 0.1f);
+            Run(0.1f);
+        }
+        Player.Release();
+        Run(6);
+
+        Assert.Equal((place, false), (bear.Transform.LocalPosition, IsTouchable(bear)));
     }
 
     [Fact]

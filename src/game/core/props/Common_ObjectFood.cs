@@ -51,6 +51,9 @@ public class Common_ObjectFood : Puzzle_ObjectMain, IObjectPoolItem
     private void OnPluginCollision_Stay2D(Puzzle_ObjectPlugin_Collision plugin, Puzzle_ObjectCollider objectCollider)
     {
         var eater = objectCollider.Get<ICommon_ObjectFood>();
+        // One who still waits in the panel is no eater yet: told that the food had moved on, it would walk off.
+        if (eater is Puzzle_ObjectMain { PuzzleObject.IsCollectComplete: false })
+            eater = null;
         if (_interface != eater)
             _interface?.ICommon_ObjectFood_CollisionExit(this);
         _interface = eater;

@@ -19,10 +19,10 @@ public sealed class Food_Eater
         _spine.OnSpineAnim_AnimationStart += () => _iseat = false;
     }
 
-    /// <summary>Starts a meal, unless it is in the middle of one or still waits to be placed.</summary>
+    /// <summary>Starts a meal, unless it is in the middle of one.</summary>
     public bool TryEat()
     {
-        if (_iseat || !_owner.IsCollectComplete)
+        if (_iseat)
             return false;
         _owner.SetTouchable(false);
         _spine.Stop();

@@ -42,15 +42,16 @@ public static class NorthLevel
 
         level.Algae("common/weed_kelp", at: (-1.55f, -0.92f), z: 5, scale: 0.8f).Skinned("purple");
         level.Algae("common/weed_kelp", at: (1.52f, -0.92f), z: 5, scale: -0.75f).Skinned("teal");
-        level.Scenery("common/weed_grass", at: (0.2f, -0.94f), z: 5, scale: 0.6f);
-        var orca = level.Piece<North_Orca>("orca", at: (0.05f, -0.41f)).With(WireDarter).With(WireOrca).Eats();
-        level.Piece<North_FishLong>("fish_long", at: (0.76f, -0.74f)).With(WireDarter);
-        level.Piece<North_Cambala>("fish_cambala", at: (-0.62f, -0.72f)).With(WireDarter).FacingRight();
-        level.Piece<North_Shrimp>("shrimp", at: (-1.02f, -0.22f)).Moves().FacingRight();
-        level.Algae("common/weed_anemone", at: (-1.36f, -0.96f), z: -1, scale: 0.8f).Skinned("gold");
-        level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: -1, scale: 0.8f).Skinned("pink");
+        level.Scenery("common/weed_grass", at: (0.72f, -0.95f), z: 5, scale: 0.6f);
+        var orca = level.Piece<North_Orca>("orca", at: (0.42f, -0.41f), z: 1).With(WireDarter).With(WireOrca).Eats();
+        level.Piece<North_FishLong>("fish_long", at: (0.1f, -0.78f), z: 1).With(WireDarter);
+        level.Piece<North_Cambala>("fish_cambala", at: (-0.88f, -0.62f), z: 1).With(WireDarter).FacingRight();
+        level.Piece<North_Shrimp>("shrimp", at: (-0.36f, -0.24f), z: 1).Moves().FacingRight();
+        level.Algae("common/weed_anemone", at: (-1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("gold");
+        level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("pink");
 
-        var bucket = level.Prop<North_Bucket>("bucket", at: (0, 0.03f), z: -2).Moves().Serves("herring");
+        // Its fish come out at z 0, in front of everyone.
+        var bucket = level.Prop<North_Bucket>("bucket", at: (0, 0.03f), z: 0.5f).Moves().Serves("herring");
         bucket.Router.GetPlugin<Puzzle_ObjectPlugin_ObjectGenerator>()!._eventObjetcts.Add(orca);
         return level.Build();
     }
