@@ -31,6 +31,7 @@ internal sealed partial class TextLayout
         for (FontSize = fontSize; ; FontSize *= 0.96f)
         {
             Wrap(words, room.X / Scale);
+            Size = new(_lines.Max(WidthOf) * Scale, _lines.Count * LineSpacing * FontSize);
             if ((Size.X <= room.X && Size.Y <= room.Y) || FontSize <= 1)
                 break;
         }
@@ -38,7 +39,7 @@ internal sealed partial class TextLayout
 
     public float FontSize { get; }
 
-    public Vector2 Size => new(_lines.Max(WidthOf) * Scale, _lines.Count * LineSpacing * FontSize);
+    public Vector2 Size { get; }
 
     public IEnumerable<string> Lines => _lines.Select(line => string.Concat(line.Select(run => run.Text)));
 
