@@ -45,6 +45,7 @@ public sealed class Levels
             [LEVEL_TYPE.Boat] = Scenes.Boat.BoatLevel.Build,
             [LEVEL_TYPE.Turtle] = Scenes.Turtle.TurtleLevel.Build,
             [LEVEL_TYPE.Beach] = Scenes.Beach.BeachLevel.Build,
+            [LEVEL_TYPE.Photo] = Scenes.Photo.PhotoLevel.Build,
         };
 
     internal LevelManager CreateManager(LEVEL_TYPE first)

@@ -7,11 +7,11 @@ public static class PhotoLevel
     {
         var level = Level.Scene<Photo_General>(LEVEL_TYPE.Photo);
         level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
-        level.Scenery("shoal", at: (0.1f, 0.05f), z: 9);
-        level.Algae("common/weed_kelp", at: (-1.98f, -0.72f), z: 5).Skinned("purple");
+        level.Scenery("shoal", at: (-0.5f, 0.3f), z: 9);
+        level.Algae("common/weed_kelp", at: (-1.9f, -0.74f), z: 5).Skinned("green");
         level.Algae("common/weed_kelp", at: (1.95f, -0.74f), z: 5).Skinned("teal");
-        level.Algae("sea_fan", at: (-1.56f, -0.66f), z: 5).Skinned("gold");
-        level.Algae("sea_fan", at: (1.5f, -0.62f), z: 5, scale: -0.9f).Skinned("rose");
+        level.Algae("sea_fan", at: (-1.6f, -0.72f), z: 5, scale: 0.62f).Skinned("gold");
+        level.Algae("sea_fan", at: (1.44f, -0.7f), z: 5, scale: -0.72f).Skinned("rose");
         level.Scenery("common/weed_grass", at: (-0.36f, -0.6f), z: 5, scale: 0.7f);
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
@@ -19,7 +19,7 @@ public static class PhotoLevel
 
         // She does nothing but pose for him, so she waits until he is there.
         level
-            .Piece<Photo_Mermaid>("mermaid_4", at: (-0.92f, -0.42f), z: 3)
+            .Piece<Photo_Mermaid>("mermaid_4", at: (-0.96f, -0.41f), z: 3, scale: 1.1f)
             .FacingRight()
             .After(boy)
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
@@ -32,13 +32,13 @@ public static class PhotoLevel
         Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.56f, 0.66f)).FacingRight();
         Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.34f)).FacingRight();
         Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.88f, -0.6f));
-        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.18f, -0.3f)).FacingRight();
-        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.5f, -0.12f));
+        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.12f, -0.32f)).FacingRight();
+        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.48f, -0.1f));
         Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.55f, 0.68f));
 
-        level.Algae("common/weed_anemone", at: (1.42f, -0.9f), z: -2).Skinned("gold");
-        level.Algae("common/weed_coral", at: (-1.5f, -0.92f), z: -2).Skinned("violet");
-        level.Algae("common/weed_grass", at: (1.72f, -0.92f), z: -2);
+        level.Algae("common/weed_anemone", at: (1.62f, -0.93f), z: -2).Skinned("gold");
+        level.Algae("common/weed_coral", at: (-1.5f, -0.95f), z: -2, scale: 0.8f).Skinned("violet");
+        level.Algae("common/weed_grass", at: (1.92f, -0.94f), z: -2);
         return level.Build();
 
         Actor<T> Fish<T>(string art, (float X, float Y) at)
@@ -58,7 +58,7 @@ public static class PhotoLevel
 
         // His aim gains a quarter turn when he faces left. That suits just one drawing from both sides: one whose
         // camera points 45 degrees downwards, as it does in "move" and "act_foto".
-        var lens = boy.Part("lens", at: (-0.262f, -0.205f));
+        var lens = boy.Part("lens", at: (-0.285f, -0.228f));
         var flash = lens.AddChild("flash");
         flash.Transform.LocalAngle = 45;
         boy.Plugin(

@@ -1,0 +1,165 @@
+using Brinotak.Game.Scenes.Photo;
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+public sealed class PhotoTests : GameTest
+{
+    private static Photo_Boy Boy => The<Photo_Boy>();
+
+    private static SkeletonAnimation Figure => Boy.PuzzleObject.PluginSpine!._skeletonAnimation;
+
+    private static float Flash => The<Photo_BoyPhoto>()._photoSprite.Alpha;
+
+    [Theory]
+    [InlineData(-0.9f, 0)]
+    [InlineData(0.9f, 0)]
+    [InlineData(-0.3f, 0.7f)]
+    [InlineData(0.3f, 0.7f)]
+    [InlineData(-0.5f, -0.6f)]
+    [InlineData(0.5f, -0.6f)]
+    public void The_drawn_camera_points_at_the_subject_from_every_side(float x, float y)
+    {
+        var fish = OpenWith("fish_tropic_4");
+        var subject = fish.PuzzleObject.GetPlugin<Photo_BoyPhoto_Object>()!;
+        Put(Boy, fish.Transform.Position.XY() + new Vector2(x, y));
+
+        Player.Tap(fish);
+        var watch = subject._pointWatch.Position.XY();
+        Assert.Equal(0, Flash);
+        WaitForShot();
+        Assert.True(Vector2.Distance(watch, subject._pointWatch.Position.XY()) < 0.02f, "The fish did not wait");
+        Assert.False(IsTouchable(Boy));
+        Run(0.25f);
+
+        var (lens, back) = (Figure.BonePosition("lens").XY(), Figure.BonePosition("viewfinder").XY());
+        Assert.Equal(0, Maths.DeltaAngle(Maths.AngleOf(lens - back), Maths.AngleOf(watch - lens)), 5f);
+        Assert.Equal(subject._dist, Vector2.Distance(lens, watch), 0.03f);
+        Assert.Equal(x < 0, lens.X > back.X);
+        Assert.Equal(0.5f, Flash, 0.1f);
+        RunUntil(() => IsTouchable(Boy), within: 2);
+        Assert.Equal(0, Flash);
+    }
+
+    [Theory]
+    [InlineData("fish_tropic_5", SOUND_TYPE.a10_fish_tropic_5_move_1)]
+    [InlineData("calmar", SOUND_TYPE.a10_calmar_tap_1)]
+    [InlineData("omar", SOUND_TYPE.a10_omar_tap_1)]
+    public void A_subject_holds_still_through_more_taps_reacts_to_the_flash_and_goes_on(string name, SOUND_TYPE sound)
+    {
+        var subject = OpenWith(name);
+        RunUntil(() => Playing(subject) == "move");
+        Put(Boy, new(-1.2f, 0.6f));
+
+        Player.Tap(subject);
+        var spot = subject.Transform.Position;
+        Player.Tap(subject);
+        Run(1);
+        Assert.Equal(("idle", spot), (Playing(subject), subject.Transform.Position));
+        Assert.Equal(1, TimesHeard(SOUND_TYPE.a10_boy_3_move_1));
+        Assert.False(Heard(sound));
+
+        WaitForShot();
+        Assert.True(Heard(sound) && Heard(SOUND_TYPE.a10_boy_3_act_foto_1));
+        RunUntil(() => IsTouchable(subject) && Vector3.Distance(spot, subject.Transform.Position) > 0.05f, within: 10);
+    }
+
+    [Theory]
+    [InlineData("fish_tropic_5")]
+    [InlineData("calmar")]
+    [InlineData("omar")]
+    public void A_subject_that_is_left_for_another_goes_on(string name)
+    {
+        var first = OpenWith("mermaid_4", name);
+        Put(Boy, new(-0.2f, 0.7f));
+        Player.Tap(first);
+        var spot = first.Transform.Position;
+
+        Player.Tap(The<Photo_Mermaid>());
+        Assert.Equal("tap", Playing(The<Photo_Mermaid>()));
+
+        RunUntil(() => Vector3.Distance(spot, first.Transform.Position) > 0.05f, within: 8);
+    }
+
+    [Fact]
+    public void With_no_photographer_a_tap_gets_the_ordinary_reaction()
+    {
+        Open(LEVEL_TYPE.Photo);
+        while (Player.Slots.Count > 1)
+            Player.Place(Player.Slots.First(slot => slot.PuzzleObject != Boy.PuzzleObject));
+
+        Player.Tap(The<Photo_fish_tropic_2>());
+        Player.Tap(The<Photo_Calmar>());
+        Assert.Equal("tap", Playing(The<Photo_Calmar>()));
+        TapUntil(The<Photo_Omar>(), () => Playing(The<Photo_Omar>()) == "tap");
+
+        Assert.True(Heard(SOUND_TYPE.a10_fish_tropic_2_move_1));
+        Assert.False(Heard(SOUND_TYPE.a10_boy_3_move_1));
+        RunUntil(() => IsTouchable(The<Photo_Calmar>()), within: 3);
+    }
+
+    [Fact]
+    public void In_the_middle_of_a_shot_he_takes_no_other_offer()
+    {
+        var squid = OpenWith("mermaid_4", "calmar");
+        var mermaid = The<Photo_Mermaid>();
+        Player.Tap(mermaid);
+        Run(0.1f);
+        WaitForShot();
+        Assert.Equal("tap", Playing(mermaid));
+
+        Player.Tap(squid);
+
+        Assert.Equal(("act_foto", "tap"), (Playing(Boy), Playing(squid)));
+        Assert.Equal(1, TimesHeard(SOUND_TYPE.a10_boy_3_move_1));
+    }
+
+    [Fact]
+    public void A_tap_on_him_holds_up_his_approach_and_then_he_swims_on()
+    {
+        Player.Tap(OpenWith("calmar"));
+        Player.Tap(Boy);
+        var spot = Boy.Transform.Position;
+
+        RunUntil(() => Playing(Boy) != "tap", within: 3);
+        Assert.True(Vector3.Distance(spot, Boy.Transform.Position) < 0.01f);
+        Step(2);
+        Assert.Equal("move", Playing(Boy));
+        WaitForShot();
+    }
+
+    [Fact]
+    public void After_a_picture_he_swims_on_head_first_and_the_right_way_up()
+    {
+        var squid = OpenWith("calmar");
+        // From one side of the reef to the other, so that he passes wherever he had been going.
+        for (var errand = 0; errand < 6; errand++)
+        {
+            Put(squid, new(errand % 2 == 0 ? -1.7f : 1.7f, 0));
+            Player.Tap(squid);
+            WaitForShot();
+            RunUntil(() => Playing(Boy) == "move", within: 6);
+            var from = Boy.Transform.Position.X;
+            Run(0.5f);
+
+            var facing = The<Photo_BoyPhoto>()._transformDirrection.LocalScale.X;
+            Assert.Equal(Math.Sign(Boy.Transform.Position.X - from), facing);
+        }
+    }
+
+    /// <summary>Finishes the puzzle, leaves only the boy and these in the water, and answers the last of them.</summary>
+    private Puzzle_ObjectMain OpenWith(params string[] names)
+    {
+        Open(LEVEL_TYPE.Photo);
+        Player.PlacePieces();
+        foreach (var other in Scene.Root.FindAll<Photo_BoyPhoto_Object>())
+            other.PuzzleObject.SceneObject.SetActive(names.Contains(other.PuzzleObject.SceneObject.Name));
+        var last = The<Puzzle_ObjectMain>(names[^1]);
+        Put(last, new(0.5f, last.Transform.Position.Y));
+        return last;
+    }
+
+    private static void Put(Component who, Vector2 at) => who.Transform.Position = new(at, who.Transform.Position.Z);
+
+    private static void WaitForShot() => RunUntil(() => Playing(Boy) == "act_foto", within: 20);
+}
