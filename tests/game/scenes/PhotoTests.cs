@@ -9,6 +9,10 @@ public sealed class PhotoTests : GameTest
 
     private static SkeletonAnimation Figure => Boy.PuzzleObject.PluginSpine!._skeletonAnimation;
 
+    private static Vector2 Lens => Figure.BonePosition("lens").XY();
+
+    private static Vector2 Viewfinder => Figure.BonePosition("viewfinder").XY();
+
     private static float Flash => The<Photo_BoyPhoto>()._photoSprite.Alpha;
 
     [Theory]
@@ -30,12 +34,13 @@ public sealed class PhotoTests : GameTest
         WaitForShot();
         Assert.True(Vector2.Distance(watch, subject._pointWatch.Position.XY()) < 0.02f, "The fish did not wait");
         Assert.False(IsTouchable(Boy));
-        Run(0.25f);
+        var aim = Maths.AngleOf(watch - The<Photo_BoyPhoto>()._photoPoint.Position.XY());
+        for (var frame = 0; frame < 15; frame++, Step(1))
+            Assert.Equal(0, Maths.DeltaAngle(Maths.AngleOf(Lens - Viewfinder), aim), 5f);
 
-        var (lens, back) = (Figure.BonePosition("lens").XY(), Figure.BonePosition("viewfinder").XY());
-        Assert.Equal(0, Maths.DeltaAngle(Maths.AngleOf(lens - back), Maths.AngleOf(watch - lens)), 5f);
-        Assert.Equal(subject._dist, Vector2.Distance(lens, watch), 0.03f);
-        Assert.Equal(x < 0, lens.X > back.X);
+        Assert.Equal(0, Maths.DeltaAngle(Maths.AngleOf(Lens - Viewfinder), Maths.AngleOf(watch - Lens)), 5f);
+        Assert.Equal(subject._dist, Vector2.Distance(Lens, watch), 0.03f);
+        Assert.Equal(x < 0, Lens.X > Viewfinder.X);
         Assert.Equal(0.5f, Flash, 0.1f);
         RunUntil(() => IsTouchable(Boy), within: 2);
         Assert.Equal(0, Flash);
@@ -129,21 +134,21 @@ public sealed class PhotoTests : GameTest
     }
 
     [Fact]
-    public void After_a_picture_he_swims_on_head_first_and_the_right_way_up()
+    public void After_a_picture_he_swims_on_head_first()
     {
         var squid = OpenWith("calmar");
-        // From one side of the reef to the other, so that he passes wherever he had been going.
-        for (var errand = 0; errand < 6; errand++)
+        // He ends up beyond each side in turn, so at least once he has passed the place he was making for.
+        foreach (var side in (float[])[-1, 1])
         {
-            Put(squid, new(errand % 2 == 0 ? -1.7f : 1.7f, 0));
+            Put(Boy, new(2 * side, 0.2f));
+            Put(squid, new(1.3f * side, 0.2f));
             Player.Tap(squid);
             WaitForShot();
             RunUntil(() => Playing(Boy) == "move", within: 6);
-            var from = Boy.Transform.Position.X;
             Run(0.5f);
 
-            var facing = The<Photo_BoyPhoto>()._transformDirrection.LocalScale.X;
-            Assert.Equal(Math.Sign(Boy.Transform.Position.X - from), facing);
+            Assert.True(side * (Figure.BonePosition("belt").X - Lens.X) > 0);
+            Assert.Equal(-side, The<Photo_BoyPhoto>()._transformDirrection.LocalScale.X);
         }
     }
 

@@ -10,9 +10,11 @@ public static class PhotoLevel
         level.Scenery("shoal", at: (-0.5f, 0.3f), z: 9);
         level.Algae("common/weed_kelp", at: (-1.9f, -0.74f), z: 5).Skinned("green");
         level.Algae("common/weed_kelp", at: (1.95f, -0.74f), z: 5).Skinned("teal");
-        level.Algae("sea_fan", at: (-1.6f, -0.72f), z: 5, scale: 0.62f).Skinned("gold");
-        level.Algae("sea_fan", at: (1.44f, -0.7f), z: 5, scale: -0.72f).Skinned("rose");
+        level.Algae("sea_fan", at: (-1.6f, -0.72f), z: 5, scale: 0.8f).Skinned("gold");
+        level.Algae("sea_fan", at: (1.44f, -0.7f), z: 5, scale: -0.9f).Skinned("rose");
         level.Scenery("common/weed_grass", at: (-0.36f, -0.6f), z: 5, scale: 0.7f);
+
+        // The slow swimmers at the height of her face pass behind the mermaid's shell.
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
         var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.02f, 0.28f), z: -1).Moves().OwnTap().With(WireCamera);
@@ -23,7 +25,7 @@ public static class PhotoLevel
             .FacingRight()
             .After(boy)
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
-        level.Piece<Photo_Calmar>("calmar", at: (1.04f, 0.14f), z: 2).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
+        level.Piece<Photo_Calmar>("calmar", at: (1.04f, 0.14f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
         level
             .Piece<Photo_Omar>("omar", at: (0.12f, -0.76f), z: -0.5f)
             .Moves()
@@ -33,7 +35,7 @@ public static class PhotoLevel
         Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.34f)).FacingRight();
         Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.88f, -0.6f));
         Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.12f, -0.32f)).FacingRight();
-        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.48f, -0.1f));
+        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.48f, -0.1f), z: 4.2f);
         Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.55f, 0.68f));
 
         level.Algae("common/weed_anemone", at: (1.62f, -0.93f), z: -2).Skinned("gold");
@@ -41,10 +43,10 @@ public static class PhotoLevel
         level.Algae("common/weed_grass", at: (1.92f, -0.94f), z: -2);
         return level.Build();
 
-        Actor<T> Fish<T>(string art, (float X, float Y) at)
+        Actor<T> Fish<T>(string art, (float X, float Y) at, float z = 0)
             where T : Photo_fish_tropic, new() =>
             level
-                .Piece<T>(art, at)
+                .Piece<T>(art, at, z)
                 .Moves()
                 .PosesFor(boy, at: (0, 0), from: 0.38f)
                 .With(it => it.Main._particleSystem = it.Particles(Sprays.BubbleBurst, at: (0.15f, 0)));

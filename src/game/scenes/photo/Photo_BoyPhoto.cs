@@ -81,7 +81,7 @@ public sealed class Photo_BoyPhoto : Puzzle_ObjectPlugin
     private void Shoot(Photo_BoyPhoto_Object subject)
     {
         OnPhoto_TakeStart?.Invoke();
-        Animations.Stop();
+        // Straight from "move", with no stop between: the setup pose would jerk the camera off its subject.
         Animations.Play(OnAnim_FotoComplete, "act_foto");
         subject.Take();
         _photoObject = null;
