@@ -19,7 +19,8 @@ public abstract partial class Actor
         var holder = container.AddChild("holder");
         holder.AddChild(Root);
         var fit = PanelTemplate.SlotSize / Extent.Size;
-        var scale = Math.Min(1, Math.Min(fit.X, fit.Y));
+        // Even a small piece is shrunk a little, so that it is seen to grow when it is picked up.
+        var scale = Math.Min(0.88f, Math.Min(fit.X, fit.Y));
         holder.Transform.LocalScale = new(scale, scale, 1);
         Router._slotContainer = container.Add(
             new Puzzle_SlotContainer
