@@ -25,7 +25,7 @@ public static class PhotoLevel
             .FacingRight()
             .After(boy)
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
-        level.Piece<Photo_Calmar>("calmar", at: (1.04f, 0.14f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
+        level.Piece<Photo_Calmar>("calmar", at: (0.96f, 0.15f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
         level
             .Piece<Photo_Omar>("omar", at: (0.12f, -0.76f), z: -0.5f)
             .Moves()
@@ -34,8 +34,8 @@ public static class PhotoLevel
         Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.56f, 0.66f)).FacingRight();
         Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.34f)).FacingRight();
         Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.88f, -0.6f));
-        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.12f, -0.32f)).FacingRight();
-        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.48f, -0.1f), z: 4.2f);
+        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.14f, -0.33f)).FacingRight();
+        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.42f, -0.11f), z: 4.2f);
         Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.55f, 0.68f));
 
         level.Algae("common/weed_anemone", at: (1.62f, -0.93f), z: -2).Skinned("gold");
