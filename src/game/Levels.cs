@@ -39,6 +39,7 @@ public sealed class Levels
             [LEVEL_TYPE.Menu] = Scenes.Menu.MenuLevel.Build,
             [LEVEL_TYPE.Info] = Scenes.Info.InfoScreen.Build,
             [LEVEL_TYPE.Ship] = Scenes.Ship.ShipLevel.Build,
+            [LEVEL_TYPE.City] = Scenes.City.CityLevel.Build,
             [LEVEL_TYPE.North] = Scenes.North.NorthLevel.Build,
             [LEVEL_TYPE.Pirate] = Scenes.Pirate.PirateLevel.Build,
             [LEVEL_TYPE.Whale] = Scenes.Whale.WhaleLevel.Build,
