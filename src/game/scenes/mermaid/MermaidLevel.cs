@@ -1,0 +1,73 @@
+namespace Brinotak.Game.Scenes.Mermaid;
+
+/// <summary>A coral garden in blossom, where two mermaids watch an octopus and a chest that never runs out.</summary>
+public static class MermaidLevel
+{
+    private static readonly string[] HiddenTreasures = ["goblet", "ring", "necklace", "key", "mirror", "ruby"];
+
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Mermaid_General>(LEVEL_TYPE.Mermaid);
+        level.Scenery("lanterns", z: 9);
+        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.Algae("common/weed_kelp", at: (-1.85f, -0.68f), z: 6).Skinned("teal");
+        level.Algae("common/weed_kelp", at: (1.95f, -0.7f), z: 6, scale: -1).Skinned("teal");
+        level.Algae("flowers", at: (-0.36f, -0.56f), z: 6, scale: 0.7f).Skinned("gold");
+
+        level.Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.05f), z: 5, scale: 0.85f).Moves().FacingRight();
+        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.6f, 0.25f), z: 5, scale: 0.85f).Moves();
+        level.Prop<Mermaid_Star>("star", at: (-1.14f, -0.72f), z: 4).Skinned("gold");
+        level.Prop<Mermaid_Star>("star", at: (0.84f, -0.83f), z: 1, scale: -0.8f).Named("star_2").Skinned("coral");
+
+        var swing = level.Algae("swing", at: (-0.98f, 0.74f), z: 3);
+        List<Puzzle_Object> mermaids =
+        [
+            level.Piece<Mermaid_Mermaid1>("mermaid_1", at: default, z: 3).FacingRight().On(swing, bone: "seat"),
+            level.Piece<Mermaid_Mermaid2>("mermaid_2", at: (0.9f, 0.14f), z: 3),
+        ];
+        level
+            .Piece<Mermaid_Octopus>("octopus", at: (-0.38f, 0.42f), z: 2.5f)
+            .OwnTap()
+            .With(it => it.Main._objectsEvent = mermaids);
+        level.Piece<Puzzle_ObjectMain>("shell", at: (1.08f, -0.66f), z: 2);
+        AddChest(level, mermaids);
+        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.3f, 0.66f), z: 2.8f).Moves();
+        level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.58f, -0.88f)).Moves();
+
+        level.Algae("flowers", at: (-1.5f, -0.93f), z: -1).Skinned("rose");
+        level.Algae("flowers", at: (1.55f, -0.92f), z: -1, scale: -1).Skinned("sky");
+        return level.Build();
+    }
+
+    /// <summary>The cushion lies right of the lid's middle, so that the lid hides a treasure wherever it falls.</summary>
+    private static void AddChest(Level level, List<Puzzle_Object> mermaids)
+    {
+        var chest = level.Prop<Mermaid_Treasure>("chest", at: (0.34f, -0.74f), z: 2);
+        var cushion = chest.Root.AddChild("cushion", 0.04f, 0.45f, -0.002f);
+        var at = chest.Home.XY() + cushion.Transform.LocalPosition.XY();
+
+        chest.Main._objectsEvent = mermaids;
+        chest.Main._itemContainer = cushion.Transform;
+        chest.Main._particleSystem = chest.Particles(Sprays.Coins, at: (0.03f, 0.32f), z: -0.01f);
+        chest.Main._particleSystem.Emitting = false;
+        chest.Main._itemCur = Treasure(level.Piece<Mermaid_TreasureItem>("crown", (at.X, at.Y), z: 2), chest);
+        foreach (var name in HiddenTreasures)
+        {
+            var treasure = level.Extra<Mermaid_TreasureItem>(name);
+            cushion.AddChild(treasure.Root);
+            chest.Main._items.Add(Treasure(treasure, chest));
+        }
+    }
+
+    private static Mermaid_TreasureItem Treasure(Actor<Mermaid_TreasureItem> item, Actor<Mermaid_Treasure> chest)
+    {
+        item.Jumps().Main._spriteRenderer = (SpriteRenderer)item.Art;
+        // A child aims at the treasure, so a tap on it counts as one on the chest.
+        item.Router._touchObject.OnTouchObject_TouchDown += (_, touches) =>
+        {
+            if (item.Router.IsCollectComplete && !chest.Router._jelly.IsPlay)
+                chest.Main.onTouch_Down(touches);
+        };
+        return item.Main;
+    }
+}
