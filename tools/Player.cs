@@ -167,11 +167,11 @@ public static class Player
         && TouchController.instance.IsWatchEnable
         && TouchController.instance.CheckObjectAdd(target);
 
+    // Between two levels there is a frame with no camera, and nothing to aim at.
+    public static Vector2 Pixel(Vector2 world) => Camera.Main?.WorldToScreen(world) ?? Controls.MousePosition;
+
     private static Vector2 Pointer => Camera.Main!.ScreenToWorld(Controls.MousePosition);
 
     private static bool IsHit(TouchObject target, Vector2 world) =>
         target.CheckContainsPos(new(world, 0), isScreenPos: false);
-
-    // Between two levels there is a frame with no camera, and nothing to aim at.
-    private static Vector2 Pixel(Vector2 world) => Camera.Main?.WorldToScreen(world) ?? Controls.MousePosition;
 }

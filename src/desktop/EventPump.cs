@@ -28,14 +28,10 @@ internal sealed unsafe class EventPump(Window window, IHost host)
             case SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var phase = happened.button.down ? FingerPhase.Began : FingerPhase.Ended;
-                Report(phase, new Vector2(happened.button.x, happened.button.y) * window.PixelDensity, Controls.Mouse);
+                ReportMouse(phase, new(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                Report(
-                    FingerPhase.Moved,
-                    new Vector2(happened.motion.x, happened.motion.y) * window.PixelDensity,
-                    Controls.Mouse
-                );
+                ReportMouse(FingerPhase.Moved, new(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Controls.ReportWheel(happened.wheel.y);
@@ -53,8 +49,13 @@ internal sealed unsafe class EventPump(Window window, IHost host)
                 when !happened.key.repeat && happened.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK:
                 Controls.ReportBack();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                Engine.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Engine.SetFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                // The platform lifts every finger, whose own release may never come.
+                Array.Clear(_fingers);
+                Engine.SetFocus(false);
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED
@@ -66,6 +67,13 @@ internal sealed unsafe class EventPump(Window window, IHost host)
                 Drawing.FreeTextures();
                 break;
         }
+    }
+
+    private void ReportMouse(FingerPhase phase, Vector2 point)
+    {
+        // While a finger stands in for it, a nudge of the mouse must not pull at what that finger holds.
+        if (_fingers[Controls.Mouse] is null)
+            Report(phase, point * window.PixelDensity, Controls.Mouse);
     }
 
     private void ReportFinger(FingerPhase phase, in SDL_TouchFingerEvent touch)

@@ -4,6 +4,8 @@ public sealed class StoreTests : SandboxTest
 {
     private string StorePath => Files["data/" + Store.FileName];
 
+    private string DraftPath => StorePath + ".new";
+
     [Fact]
     public void ValuesAreSavedAtQuitAndOnLosingFocus()
     {
@@ -42,16 +44,42 @@ public sealed class StoreTests : SandboxTest
     }
 
     [Fact]
-    public void AWriteThatWasCutShortLeavesTheOldValues()
+    public void AKillAtAnyByteOfASaveLosesNothingStoredBefore()
     {
-        File.WriteAllText(StorePath, "{\"count\": 3}");
-        File.WriteAllText(StorePath + ".new", "{\"count\": 4, \"a long key that was never fini");
-        Relaunch();
-        Assert.Equal(3, Store.GetInt("count", 0));
+        Store.SetInt("count", 3);
+        Store.Save();
+        var before = File.ReadAllBytes(StorePath);
 
-        Store.SetInt("count", 5);
-        Relaunch();
-        Assert.Equal(5, Store.GetInt("count", 0));
+        // A save that gets no further than its draft has not touched the file.
+        Directory.CreateDirectory(DraftPath);
+        Store.SetInt("count", 4000);
+        Store.Save();
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+        Directory.Delete(DraftPath);
+
+        // A whole one takes the file's place in one step, and never writes into it. Windows replaces no open file.
+        using (var old = OperatingSystem.IsWindows() ? null : new StreamReader(OpenShared(StorePath)))
+        {
+            Store.Save();
+            Assert.DoesNotContain("4000", old?.ReadToEnd() ?? "");
+        }
+        var after = File.ReadAllBytes(StorePath);
+        Assert.NotEqual(before, after);
+
+        // So all that a kill can leave is the old file, and beside it some of the draft.
+        for (var written = 0; written <= after.Length; written++)
+        {
+            File.WriteAllBytes(StorePath, before);
+            File.WriteAllBytes(DraftPath, after[..written]);
+            Relaunch();
+            Assert.Equal(3, Store.GetInt("count", 0));
+
+            Store.SetInt("count", 5);
+            Relaunch();
+            Assert.Equal(5, Store.GetInt("count", 0));
+        }
+
+        static FileStream OpenShared(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
     }
 
     [Fact]

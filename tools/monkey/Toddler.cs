@@ -13,6 +13,9 @@ internal sealed class Toddler(Random random)
             case < 400:
                 Player.Tap(Something());
                 break;
+            case < 440:
+                Paw();
+                break;
             case < 480:
                 Player.Tap(Anywhere());
                 break;
@@ -68,6 +71,41 @@ internal sealed class Toddler(Random random)
             Player.Wait(Between(0, 0.2f));
         }
     }
+
+    /// <summary>Uses the whole hand: several fingers come down, slide and lift, each in its own time.</summary>
+    private void Paw()
+    {
+        var fingers = new Vector2?[random.Next(2, 5)];
+        for (var moves = random.Next(4, 40); moves > 0; moves--)
+        {
+            var id = random.Next(fingers.Length);
+            if (fingers[id] is not { } at)
+            {
+                var beside = random.Next(3) == 0 ? fingers[random.Next(fingers.Length)] : null;
+                Controls.ReportPress(Put(id, beside ?? Player.Pixel(Something())), id);
+            }
+            else if (random.Next(2) == 0)
+            {
+                Controls.ReportMove(Put(id, Player.Pixel(random.Next(2) == 0 ? Something() : SomeSilhouette())), id);
+            }
+            else
+            {
+                Controls.ReportRelease(at, id);
+                fingers[id] = null;
+            }
+            Player.Wait(Between(0, 0.4f) * random.Next(2));
+        }
+        for (var id = 0; id < fingers.Length; id++)
+            if (fingers[id] is { } at)
+                Controls.ReportRelease(at, id);
+
+        Vector2 Put(int id, Vector2 pixel) => (fingers[id] = pixel).Value;
+    }
+
+    private Vector2 SomeSilhouette() =>
+        Scene.Root.FindAll<Puzzle_Point>() is { Count: > 0 } points
+            ? points[random.Next(points.Count)]._objectContainer.Position.XY()
+            : Anywhere();
 
     private void Drag(Vector2 from, Vector2 to)
     {

@@ -78,6 +78,8 @@ public sealed partial class TouchController
                 AddHit(hits, obj, touch);
             }
         _objectSort?.OnTouch_Began_ListSort(hits);
+        if (_isOneFingerDrag)
+            DropFurtherFingers(hits);
 
         foreach (var hit in hits)
             if (hit.touchObject._isCanMove)
@@ -162,6 +164,21 @@ public sealed partial class TouchController
 
     private bool IsOver(TouchObject obj, Finger touch) =>
         obj.CheckContainsPos(GetScreenTouchPos(touch), isScreenPos: true);
+
+    private static void DropFurtherFingers(List<TouchController_TouchesStruct> hits)
+    {
+        foreach (var hit in hits)
+            while (
+                hit.touchObject._isCanMove
+                && hit.touches is [.., var last]
+                && hit.touchObject.GetTouchesFingerID().Count > 1
+            )
+            {
+                hit.touchObject.SetTouchEnd(last.Id);
+                hit.touches.Remove(last);
+            }
+        hits.RemoveAll(static hit => hit.touches.Count == 0);
+    }
 
     private static bool IsWatched(TouchObject obj) => !obj.IsDestroyed && !obj.IsLockToCheck;
 

@@ -10,6 +10,9 @@ public sealed partial class TouchController : Component
 
     /// <summary>When off, only the first finger on the screen is read.</summary>
     public bool _isUseMultitouch;
+
+    /// <summary>When on, a dragged object stays with the finger that picked it up, and others on it do nothing.</summary>
+    public bool _isOneFingerDrag;
     public TouchController_ObjectSort? _objectSort;
     public TouchObject_Velocity? _velocity;
 
@@ -20,6 +23,7 @@ public sealed partial class TouchController : Component
 
     // Only decides whether an object added later starts out locked. A tag is listed once for each lock.
     private readonly List<TOUCH_OBJECT_TAG> _lockTag = [];
+    private bool _isWatchEnable = true;
 
     /// <summary>Whether receivers are being told of held fingers before or after the objects have been dragged.</summary>
     public enum EVENT_SENDING_POSITION
@@ -28,7 +32,11 @@ public sealed partial class TouchController : Component
         update_end = 1,
     }
 
-    public bool IsWatchEnable { get; set; } = true;
+    public bool IsWatchEnable
+    {
+        get => _isWatchEnable;
+        set => _isWatchEnable = value;
+    }
 
     public void AddEventReceiver(ITouchController e)
     {

@@ -71,6 +71,29 @@ public sealed class LevelFlowTests : SandboxTest
     }
 
     [Fact]
+    public void NothingOfALevelSlipsIntoTheLoadingScreenInItsLastFrame()
+    {
+        Boot.Start(Ship, WithLoadingScreen());
+        RunUntilOpen(Ship);
+        var ship = Current;
+        var hopper = ship.SceneObject.AddChild("hopper");
+        ship.StartRoutine(Hop);
+
+        ship.SetLevel(Whale);
+        RunUntil(() => ship.IsDestroyed);
+        Assert.True(hopper.IsDestroyed);
+
+        IEnumerator<Wait> Hop()
+        {
+            while (true)
+            {
+                hopper.Transform.SetParent(Current._transform);
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
     public void TheBackKeyInTheMenuQuitsAndLoadsNothing()
     {
         Boot.Start(City, Plain());

@@ -22,11 +22,12 @@ public sealed class LevelManager : Component
     /// <summary>Templates are code, so a bundle holds only the name of its own: these are the names it may hold.</summary>
     public Dictionary<string, Func<SceneObject>> _bundleTemplates = [];
 
+    private LEVEL_TYPE _levelPrev = LEVEL_TYPE.NONE;
     private Bundle? assetBundle;
     private string? _failure;
 
     /// <summary>The level that the last load destroyed.</summary>
-    public LEVEL_TYPE LevelPrev { get; private set; } = LEVEL_TYPE.NONE;
+    public LEVEL_TYPE LevelPrev => _levelPrev;
 
     public void LoadLevel(LEVEL_TYPE levelToLoad)
     {
@@ -38,7 +39,9 @@ public sealed class LevelManager : Component
 
         if (GameMainClass.instance is { } current)
         {
-            LevelPrev = current._levelCur;
+            _levelPrev = current._levelCur;
+            // Switched off at once, or for the rest of this frame its characters would act on the loading screen.
+            current.SceneObject.SetActive(false);
             current.SceneObject.Destroy();
         }
         StartRoutine(OnLoadLevel(levelToLoad));

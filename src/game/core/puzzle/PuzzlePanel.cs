@@ -133,9 +133,13 @@ public sealed partial class PuzzlePanel : Component
 
     private void OnSlot_TouchUp(Puzzle_Slot item)
     {
-        ForgetSlide();
-        if (_slots.Count > 0)
-            _objectAnimation.Show();
+        // Another finger may still hold the piece for which the panel has made way.
+        if (!_slots.Exists(slot => slot._touchObject.IsHeld))
+        {
+            ForgetSlide();
+            if (_slots.Count > 0)
+                _objectAnimation.Show();
+        }
         OnPuzzlePanel_SlotTouchUp?.Invoke(item);
     }
 

@@ -17,6 +17,7 @@ public partial class TouchObject : Component
     public TouchObject_Swipe? _swipe;
 
     private readonly List<TouchStruct> _touchesStruct = [];
+    private bool _isLockToCheck;
 
     public enum CAMERA_USING_TYPE
     {
@@ -36,10 +37,10 @@ public partial class TouchObject : Component
     /// <summary>Whether the object's group is locked. Setting it, either way, forgets every finger with no event.</summary>
     public bool IsLockToCheck
     {
-        get;
+        get => _isLockToCheck;
         set
         {
-            field = value;
+            _isLockToCheck = value;
             SetTouchEnd();
         }
     }

@@ -15,8 +15,8 @@ public sealed class TouchObject_Velocity : Component
     /// <summary>Forgets an axis once the finger has come to rest along it.</summary>
     public bool isResetWhenStop = true;
 
-    private readonly History _x = new(),
-        _y = new();
+    private readonly History list_VelocityStructX = new(),
+        list_VelocityStructY = new();
 
     public enum VELOCITY_DIRECTION_TYPE
     {
@@ -38,30 +38,31 @@ public sealed class TouchObject_Velocity : Component
     public void AddShiftX(Vector3 shift)
     {
         if (FollowsX)
-            Add(_x, shift, shift.X);
+            Add(list_VelocityStructX, shift, shift.X);
     }
 
     public void AddShiftY(Vector3 shift)
     {
         if (FollowsY)
-            Add(_y, shift, shift.Y);
+            Add(list_VelocityStructY, shift, shift.Y);
     }
 
     public void ClearShift()
     {
         if (FollowsX)
-            _x.Clear();
+            list_VelocityStructX.Clear();
         if (FollowsY)
-            _y.Clear();
+            list_VelocityStructY.Clear();
     }
 
-    public Vector2 GetVelocity() => new(FollowsX ? _x.Velocity.X : 0, FollowsY ? _y.Velocity.Y : 0);
+    public Vector2 GetVelocity() =>
+        new(FollowsX ? list_VelocityStructX.Velocity.X : 0, FollowsY ? list_VelocityStructY.Velocity.Y : 0);
 
     public float GetVelocity(VELOCITY_DIRECTION_TYPE vdType) =>
         vdType switch
         {
-            VELOCITY_DIRECTION_TYPE.x => _x.Velocity.X,
-            VELOCITY_DIRECTION_TYPE.y => _y.Velocity.Y,
+            VELOCITY_DIRECTION_TYPE.x => list_VelocityStructX.Velocity.X,
+            VELOCITY_DIRECTION_TYPE.y => list_VelocityStructY.Velocity.Y,
             _ => GetVelocityMagnitude(),
         };
 

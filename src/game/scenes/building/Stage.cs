@@ -44,7 +44,12 @@ public class Stage
 
         var touch = Root.AddChild("touch");
         touch.Add(
-            new TouchController { _isUseMultitouch = true, _objectSort = touch.Add(new TouchController_ObjectSort()) }
+            new TouchController
+            {
+                _isUseMultitouch = true,
+                _isOneFingerDrag = true,
+                _objectSort = touch.Add(new TouchController_ObjectSort()),
+            }
         );
     }
 

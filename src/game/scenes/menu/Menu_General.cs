@@ -20,6 +20,9 @@ public sealed class Menu_General : GamePuzzleClass
 
     protected override void OnButton_Click_Virtual(BUTTONS_TYPE buttonType)
     {
+        // A popup keeps new fingers off the buttons, but not one that was resting on a button already.
+        if (PopupsController.instance is { PopupShow: not POPUP_TYPE.NONE })
+            return;
         switch (buttonType)
         {
             case BUTTONS_TYPE.Sound:

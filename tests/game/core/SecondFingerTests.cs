@@ -1,0 +1,82 @@
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+/// <summary>A small hand seldom touches the screen with one finger only.</summary>
+public sealed class SecondFingerTests : MenuTest
+{
+    private const int Second = 1;
+
+    [Fact]
+    public void A_piece_stays_with_the_finger_that_picked_it_up()
+    {
+        Open(level => level.Piece<Puzzle_ObjectMain>("crab", at: (-0.5f, 0)));
+        var slot = Player.Slots[0];
+        var spot = Player.WaitForSpot(slot._touchObject);
+        Player.Press(spot);
+        Run(0.5f);
+        Controls.ReportPress(Player.Pixel(spot + new Vector2(0.03f, 0)), Second);
+        Run(0.5f);
+
+        Player.MoveTo(new(0.5f, 0));
+        Controls.ReportRelease(Player.Pixel(spot), Second);
+        Run(0.5f);
+        Assert.True(Vector2.Distance(new(0.5f, 0), slot._slotContainer!._transform.Position.XY()) < 0.1f);
+        Assert.Equal((1, 0), (TimesHeard(SOUND_TYPE.Common_puzzle_tap), TimesHeard(SOUND_TYPE.Common_take_item)));
+
+        Player.MoveTo(new(-0.5f, 0));
+        Player.Release();
+        RunUntil(() => slot.PuzzleObject.IsCollectComplete, within: 1);
+    }
+
+    [Fact]
+    public void The_panel_stays_aside_for_one_piece_while_another_is_let_go()
+    {
+        Open(level =>
+        {
+            level.Piece<Puzzle_ObjectMain>("crab", at: (1.25f, 0));
+            level.Piece<Puzzle_ObjectMain>("fish_cloun", at: (-0.5f, 0));
+        });
+        var panel = The<PuzzlePanel>().Transform;
+        var resting = panel.Position.X;
+        var (crab, fish) = (SpotOnPiece("crab"), SpotOnPiece("fish_cloun"));
+
+        Controls.ReportPress(Player.Pixel(fish), Second);
+        Player.Press(crab);
+        Run(1);
+        var aside = panel.Position.X;
+        Controls.ReportRelease(Player.Pixel(fish), Second);
+        Run(1);
+        Assert.True(aside > resting);
+        Assert.Equal(aside, panel.Position.X);
+
+        Player.Release();
+        Run(1);
+        Assert.Equal(resting, panel.Position.X);
+        Player.PlacePieces();
+        Player.Click(BUTTONS_TYPE.Next);
+    }
+
+    [Fact]
+    public void Two_buttons_pressed_together_open_one_popup()
+    {
+        Launch();
+        var (apps, rate) = (SpotOnButton(BUTTONS_TYPE.Apps), SpotOnButton(BUTTONS_TYPE.Rate));
+
+        Controls.ReportPress(Player.Pixel(rate), Second);
+        Player.Tap(apps);
+        WaitFor(POPUP_TYPE.Parentlock);
+        Controls.ReportRelease(Player.Pixel(rate), Second);
+        Run(1);
+
+        Assert.Equal(ANIMATION_STATE.hide, Popups.Get(POPUP_TYPE.Rate)!.AnimationState);
+        PassGate();
+        Player.WaitForLevel(LEVEL_TYPE.Info);
+    }
+
+    private static Vector2 SpotOnPiece(string name) =>
+        Player.WaitForSpot(Player.Slots.Single(slot => slot.PuzzleObject.SceneObject.Name == name)._touchObject);
+
+    private static Vector2 SpotOnButton(BUTTONS_TYPE type) =>
+        Player.WaitForSpot(GameMainClass.instance._buttonsController!.GetButton(type)!._touchObject);
+}
