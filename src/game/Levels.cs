@@ -45,6 +45,7 @@ public sealed class Levels
             [LEVEL_TYPE.Whale] = Scenes.Whale.WhaleLevel.Build,
             [LEVEL_TYPE.Boat] = Scenes.Boat.BoatLevel.Build,
             [LEVEL_TYPE.Mermaid] = Scenes.Mermaid.MermaidLevel.Build,
+            [LEVEL_TYPE.Dark] = Scenes.Dark.DarkLevel.Build,
             [LEVEL_TYPE.Turtle] = Scenes.Turtle.TurtleLevel.Build,
             [LEVEL_TYPE.Beach] = Scenes.Beach.BeachLevel.Build,
             [LEVEL_TYPE.Photo] = Scenes.Photo.PhotoLevel.Build,

@@ -1,0 +1,94 @@
+namespace Brinotak.Game.Scenes.Dark;
+
+/// <summary>The bottom of a trench, lit by what lives there, with a sunken steamer and a bathyscaphe come to see.</summary>
+public static class DarkLevel
+{
+    private static readonly ParticleStyle Plankton = new("dark/mote")
+    {
+        Loop = true,
+        Prewarm = true,
+        Rate = 9,
+        Area = new(4.2f, 1.9f),
+        Life = (3, 6),
+        Speed = (0.01f, 0.04f),
+        Sway = 0.02f,
+        Size = (0.035f, 0.08f),
+        Colors = [Color.Hex(0x8ff4ff), Color.Hex(0x9dffd8), Color.Hex(0xffa8e8), Color.Hex(0xfff0a0)],
+        FadeIn = 1.2f,
+        FadeOut = 0.5f,
+    };
+
+    private static readonly ParticleStyle Wake = Sprays.BubbleStream with { Rate = 10, Life = (0.7f, 1.3f) };
+
+    private static readonly ParticleStyle PinkSparkles = Sprays.Sparkles with
+    {
+        Rate = 22,
+        Duration = 0.9f,
+        Colors = [Color.White, Color.Hex(0xffa8e8), Color.Hex(0xff7fc0)],
+    };
+
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Dark_General>(LEVEL_TYPE.Dark);
+        level.Particles(Plankton, at: (0, 0), z: 8);
+        Lanterns(level, "aqua", at: (-2.02f, -0.74f), z: 5, scale: 1.1f);
+        Lanterns(level, "gold", at: (-1.56f, -0.76f), z: 5, scale: 1);
+        Lanterns(level, "pink", at: (1.56f, -0.76f), z: 5, scale: -0.9f);
+        Lanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
+        level.Prop<Dark_Ship>("wreck", at: (0.62f, -0.55f), z: 3);
+        level.Prop<Dark_Bone>("bone", at: (-0.26f, -0.79f), z: 2).Jumps();
+
+        // The moray stays by his cave, and needs nothing but his rig's own tap.
+        level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-1, -0.54f), z: 2, scale: -1);
+        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.1f, 0.22f)).Moves();
+        level
+            .Piece<Dark_FishRamp>("fish_ramp", at: (0.4f, 0.16f))
+            .Moves()
+            .OwnTap()
+            .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
+        level.Piece<Dark_Shark1>("shark_1", at: (0.6f, 0.68f)).Moves().OwnTap();
+        level.Piece<Dark_Swordfish>("swordfish", at: (-0.36f, 0.72f)).Moves();
+        level.Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.4f, 0.14f)).Moves().FacingRight().With(WireBathyscaphe);
+        level.Piece<Dark_FishLight>("fish_light", at: (-0.22f, -0.45f)).Moves();
+        level
+            .Piece<Dark_FishPink>("fish_pink", at: (1.03f, 0.04f))
+            .Moves()
+            .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
+
+        level.Algae("common/weed_anemone", at: (-1.42f, -0.92f), z: -1).Skinned("pink");
+        level.Algae("common/weed_anemone", at: (1.76f, -0.92f), z: -1).Skinned("gold");
+        level.Algae("common/weed_grass", at: (1.32f, -0.9f), z: -1).Skinned("teal");
+        return level.Build();
+    }
+
+    private static void Lanterns(Level level, string skin, (float X, float Y) at, float z, float scale) =>
+        level.Plant<Puzzle_ObjectAlgae>("weed_lantern", at, z, scale, Sprays.Sparkles).Skinned(skin);
+
+    private static void WireBathyscaphe(Actor<Dark_Bathyscaphe> boat)
+    {
+        boat.Main._shakes = [boat.Drift()];
+        boat.Main._shakeRotation = boat.Shaker(new Shake_Rotation { _amplitude = 5, _time = 3.5f });
+
+        var light = boat.Main._lightGO = boat.Part("light", at: (-0.294f, 0.2f), z: -0.0005f);
+        light.Add(new SpriteRenderer { Sprite = Drawing.Load("dark/lamp_light") });
+        light.SetActive(false);
+
+        (float, float) shaft = (0.345f, -0.008f);
+        boat.Part("hub", shaft, z: -0.0005f).Add(new SpriteRenderer { Sprite = Drawing.Load("dark/screw_hub") });
+        var screw = boat.Part("screw", shaft, z: -0.0005f);
+        boat.Plugin(
+            new Dark_BathyscapheScrew
+            {
+                _transform = screw.Transform,
+                _screws = [Blade(z: -0.0002f, isLower: false), Blade(z: 0.0002f, isLower: true)],
+                _particleSystem = boat.Particles(Wake, at: (0.41f, 0), z: 0.001f),
+            }
+        );
+
+        Transform Blade(float z, bool isLower) =>
+            screw
+                .AddChild("blade", z: z)
+                .Add(new SpriteRenderer { Sprite = Drawing.Load("dark/screw_blade"), FlipY = isLower })
+                .Transform;
+    }
+}
