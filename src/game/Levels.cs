@@ -46,6 +46,7 @@ public sealed class Levels
             [LEVEL_TYPE.Boat] = Scenes.Boat.BoatLevel.Build,
             [LEVEL_TYPE.Mermaid] = Scenes.Mermaid.MermaidLevel.Build,
             [LEVEL_TYPE.Dark] = Scenes.Dark.DarkLevel.Build,
+            [LEVEL_TYPE.Dolphins] = Scenes.Dolphins.DolphinsLevel.Build,
             [LEVEL_TYPE.Turtle] = Scenes.Turtle.TurtleLevel.Build,
             [LEVEL_TYPE.Beach] = Scenes.Beach.BeachLevel.Build,
             [LEVEL_TYPE.Photo] = Scenes.Photo.PhotoLevel.Build,

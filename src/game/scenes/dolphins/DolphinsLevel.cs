@@ -1,0 +1,75 @@
+namespace Brinotak.Game.Scenes.Dolphins;
+
+/// <summary>A bright lagoon under a rainbow, where a dolphin takes a mermaid for rides.</summary>
+public static class DolphinsLevel
+{
+    public static SceneObject Build()
+    {
+        var level = Level.Scene<Dolphins_General>(LEVEL_TYPE.Dolphins);
+        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.Algae("common/weed_kelp", at: (-1.68f, -0.8f), z: 5, scale: 0.8f).Skinned("teal");
+        level.Algae("common/weed_kelp", at: (1.66f, -0.78f), z: 5, scale: -0.8f);
+        level.Scenery("creeper", at: (-1.36f, 0.86f), z: 6);
+        level.Scenery("creeper", at: (1.32f, 0.86f), z: 6, scale: -1);
+        level.Scenery("common/weed_grass", at: (-0.74f, -0.62f), z: 6, scale: -0.5f);
+
+        CastShell(level, at: (0.06f, -0.82f));
+        level.Piece<Dolphins_Seahorse>("sea_horse_2", at: (-1.1f, 0.24f), z: 1).Skinned("crowned").Moves().OwnTap().FacingRight();
+        level
+            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.5f, 0.66f), z: 1, scale: 0.9f)
+            .Named("sea_horse_leafy")
+            .Skinned("leafy")
+            .Moves()
+            .OwnTap();
+        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.42f, -0.4f), z: 1, scale: 0.85f).Moves().OwnTap();
+        CastJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
+        CastJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
+        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-0.56f, 0.68f)).Moves();
+
+        // The two big ones keep to the back, where they hide nobody.
+        var dolphin = level
+            .Piece<Dolphins_Dolphin>("dolphin_1", at: (-0.12f, 0.12f), z: 4)
+            .Moves()
+            .OwnTap()
+            .TouchedAt((0.02f, 0), (1.06f, 0.44f))
+            .With(it => it.Main._mermaidPoint = it.OnBone("seat").Transform);
+        level
+            .Piece<Dolphins_Mermaid>("mermaid_3", at: (0.9f, -0.26f), z: 3)
+            .Clip("tap", isLoop: false, "tap_1", "tap_dolphin_1")
+            .Clip("idle_dolphin", isLoop: true, "move_dolphin_1")
+            .With(it => it.Main._eventObjects = [dolphin])
+            .With(it => it.Main._leap = it.Joint("leap").Transform);
+
+        level.Algae("common/weed_anemone", at: (1.46f, -0.92f), z: -1, scale: 0.85f).Skinned("pink");
+        level.Algae("common/weed_coral", at: (-1.42f, -0.92f), z: -1, scale: 0.85f).Skinned("orange");
+        level.Algae("common/weed_grass", at: (2.0f, -0.92f), z: -1);
+        return level.Build();
+    }
+
+    /// <param name="lands">The stretch of x where it comes down; each has its own, so that they never rest in a heap.</param>
+    private static void CastJellyfish<T>(Level level, string art, (float X, float Y) at, (float From, float To) lands)
+        where T : Dolphins_Jellyfish, new() =>
+        level
+            .Piece<T>(art, at, z: 2)
+            .Moves()
+            .OwnTap()
+            .With(it => it.Main._shake = it.Drift())
+            .With(it => it.Main._poss = [new(lands.From, at.Y), new(lands.To, at.Y)]);
+
+    private static void CastShell(Level level, (float X, float Y) at)
+    {
+        var piece = level.Piece<Dolphins_Shell21>("shell_2", at, z: 2.5f).Named("shell_piece");
+        var shell = level.Prop<Puzzle_ObjectMain>("shell_2", at, z: 2.5f);
+        (piece.Main._shell2Mesh, piece.Main._shell2Jelly) = (shell.Art, shell.Router._jelly);
+
+        // Until it shows it must not answer a touch. The piece's sparkles vanish with the piece, so it has its own.
+        var touchArea = shell.Router._touchObject._collider2D!;
+        var sparkles = shell.Particles(Sprays.Sparkles, at: (0, shell.Extent.Center.Y));
+        shell.Art.Enabled = touchArea.Enabled = false;
+        piece.Router.OnObject_CollectComplete += _ =>
+        {
+            touchArea.Enabled = true;
+            sparkles.Play();
+        };
+    }
+}

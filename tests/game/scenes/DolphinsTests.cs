@@ -1,0 +1,136 @@
+using Brinotak.Game.Scenes.Dolphins;
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+public sealed class DolphinsTests : GameTest
+{
+    private static Dolphins_Dolphin Dolphin => The<Dolphins_Dolphin>();
+
+    private static Dolphins_Mermaid Mermaid => The<Dolphins_Mermaid>();
+
+    private static bool IsRiding => Mermaid.Transform.Parent == Dolphin._mermaidPoint;
+
+    private static bool IsCalling => Mermaid.PuzzleObject.PluginSpine!.GetPlayAnim() == "tap_dolphin_1";
+
+    [Fact]
+    public void The_dolphin_swims_a_lap_nose_first_and_changes_sides_only_out_of_sight()
+    {
+        OpenFinished(LEVEL_TYPE.Dolphins);
+        var dolphin = Dolphin;
+        var home = dolphin.Transform.Position;
+        var view = Camera.Main!.View;
+        var art = dolphin.PuzzleObject.PluginSpine!._skeletonAnimation;
+        TapUntil(dolphin, () => Playing(dolphin) == "move");
+
+        var crossings = 0;
+        for (var frames = 0; !IsTouchable(dolphin); frames++)
+        {
+            Assert.True(frames < 20 * 60, "He never came home");
+            var (x, wasSeen) = (dolphin.Transform.Position.X, view.Overlaps(art.Bounds));
+            Step();
+            Assert.True(art.Transform.Scale.X > 0);
+            if (dolphin.Transform.Position.X <= x)
+                continue;
+            crossings++;
+            Assert.False(wasSeen || view.Overlaps(art.Bounds));
+        }
+        Assert.Equal((1, "idle"), (crossings, Playing(dolphin)));
+        Assert.True(Maths.Same(home, dolphin.Transform.Position));
+    }
+
+    [Fact]
+    public void The_mermaid_calls_rides_and_is_set_back_on_her_rock_time_after_time()
+    {
+        OpenFinished(LEVEL_TYPE.Dolphins);
+        var rock = Mermaid.Transform.Position;
+
+        for (var ride = 1; ride <= 2; ride++)
+        {
+            Call();
+            Assert.Equal(("tap_mermaid", false), (Playing(Dolphin), IsTouchable(Dolphin)));
+            Player.WaitUntil(() => IsRiding, "the ride", within: 2);
+            Assert.True(Vector2.Distance(rock.XY(), Mermaid._leap.Position.XY()) < 0.1f, "She leaps, from her rock");
+
+            Run(0.6f);
+            Assert.Equal(("move_mermaid", "idle_dolphin"), (Playing(Dolphin), Playing(Mermaid)));
+            Assert.True(Maths.Same(Dolphin._mermaidPoint.Position, Mermaid._leap.Position));
+            Assert.Equal(ride, TimesHeard(SOUND_TYPE.a4_mermaid_3_move_dolphin_1));
+
+            Player.WaitUntil(() => !IsRiding, "the end of the ride");
+            Run(0.6f);
+            Assert.True(Maths.Same(rock, Mermaid._leap.Position));
+            Assert.Equal((0, Vector3.One), (Mermaid.Transform.Angle, Mermaid.Transform.Scale));
+            Assert.All<Puzzle_ObjectMain>([Dolphin, Mermaid], AssertAtRest);
+        }
+    }
+
+    [Fact]
+    public void Tapped_on_the_way_she_rides_on()
+    {
+        OpenFinished(LEVEL_TYPE.Dolphins);
+        Call();
+        Player.WaitUntil(() => IsRiding, "the ride");
+        Run(0.6f);
+
+        Player.Tap(Mermaid);
+        Assert.Equal("tap", Playing(Mermaid));
+        Run(2.1f);
+
+        Assert.Equal(("move_mermaid", "idle_dolphin"), (Playing(Dolphin), Playing(Mermaid)));
+    }
+
+    [Fact]
+    public void A_call_that_is_cut_off_leaves_the_dolphin_free()
+    {
+        OpenFinished(LEVEL_TYPE.Dolphins);
+        Call();
+
+        Mermaid.PuzzleObject.PluginSpine!.Play("idle");
+        Run(2);
+
+        Assert.False(IsRiding);
+        AssertAtRest(Dolphin);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dolphin_on_a_lap_takes_her_only_if_he_is_home_before_her_call_ends(bool isNearlyHome)
+    {
+        OpenFinished(LEVEL_TYPE.Dolphins);
+        var (dolphin, home) = (Dolphin, Dolphin.Transform.Position);
+        TapUntil(dolphin, () => Playing(dolphin) == "move");
+        Player.WaitUntil(() => dolphin.Transform.Position.X > 2, "him to wait beyond the right edge");
+        if (isNearlyHome)
+            Player.WaitUntil(() => dolphin.Transform.Position.X < home.X + 0.5f, "him to come near");
+
+        Mermaid.PuzzleObject.PluginSpine!.PlayAnim("tap_dolphin_1", isloop: false, isset: true);
+        Assert.Equal("move", Playing(dolphin));
+        Run(1.8f);
+
+        Assert.Equal((isNearlyHome, isNearlyHome ? "idle_dolphin" : "idle"), (IsRiding, Playing(Mermaid)));
+        Assert.False(IsTouchable(dolphin));
+    }
+
+    [Fact]
+    public void The_second_shell_is_neither_seen_nor_heard_until_the_piece_gives_way_to_it()
+    {
+        Open(LEVEL_TYPE.Dolphins);
+        var (piece, shell) = (The<Dolphins_Shell21>(), The<Puzzle_ObjectMain>("shell_2"));
+        var spot = shell.Transform.Position.XY() + new Vector2(0, 0.15f);
+
+        Player.Tap(spot);
+        Assert.Equal((false, "idle"), (piece._shell2Mesh.Enabled, Playing(shell)));
+
+        Player.PlacePieces();
+        Assert.Equal((true, false), (piece._shell2Mesh.Enabled, piece.SceneObject.IsActive));
+        Player.Tap(shell);
+        Assert.True(Heard(SOUND_TYPE.a4_shell_2_tap_1) || Heard(SOUND_TYPE.a4_shell_2_tap_2));
+    }
+
+    private static void Call() => TapUntil(Mermaid, () => IsCalling);
+
+    private static void AssertAtRest(Puzzle_ObjectMain character) =>
+        Assert.Equal(("idle", true), (Playing(character), IsTouchable(character)));
+}
