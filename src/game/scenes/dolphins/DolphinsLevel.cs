@@ -14,19 +14,24 @@ public static class DolphinsLevel
         level.Scenery("common/weed_grass", at: (-0.74f, -0.62f), z: 6, scale: -0.5f);
 
         CastShell(level, at: (0.06f, -0.82f));
-        level.Piece<Dolphins_Seahorse>("sea_horse_2", at: (-1.1f, 0.24f), z: 1).Skinned("crowned").Moves().OwnTap().FacingRight();
+        level
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-1.1f, 0.24f), z: 1)
+            .Skinned("crowned")
+            .Moves()
+            .OwnTap()
+            .FacingRight();
         level
             .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.5f, 0.66f), z: 1, scale: 0.9f)
             .Named("sea_horse_leafy")
             .Skinned("leafy")
             .Moves()
             .OwnTap();
-        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.42f, -0.4f), z: 1, scale: 0.85f).Moves().OwnTap();
+        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.42f, -0.4f), scale: 0.85f).Moves().OwnTap();
         CastJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
         CastJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
         level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-0.56f, 0.68f)).Moves();
 
-        // The two big ones keep to the back, where they hide nobody.
+        // He keeps to the back, where he hides nobody.
         var dolphin = level
             .Piece<Dolphins_Dolphin>("dolphin_1", at: (-0.12f, 0.12f), z: 4)
             .Moves()
@@ -34,7 +39,7 @@ public static class DolphinsLevel
             .TouchedAt((0.02f, 0), (1.06f, 0.44f))
             .With(it => it.Main._mermaidPoint = it.OnBone("seat").Transform);
         level
-            .Piece<Dolphins_Mermaid>("mermaid_3", at: (0.9f, -0.26f), z: 3)
+            .Piece<Dolphins_Mermaid>("mermaid_3", at: (0.9f, -0.26f), z: 0.5f)
             .Clip("tap", isLoop: false, "tap_1", "tap_dolphin_1")
             .Clip("idle_dolphin", isLoop: true, "move_dolphin_1")
             .With(it => it.Main._eventObjects = [dolphin])
