@@ -144,6 +144,25 @@ public sealed class LevelFlowTests : SandboxTest
         Assert.Null(Host.ExitCode);
     }
 
+    [Theory]
+    [InlineData("loading", 1)]
+    [InlineData("missing", 0)]
+    public void TheLoadingScreenMayComeFromABundleAndTheLoadGoesOnWithoutIt(string bundle, int shown)
+    {
+        Files.AddBundle("loading", ("template.txt", "loading"));
+        Boot.Start(Ship, Plain());
+        RunUntilOpen(Ship);
+        var loading = instance._loading = WithLoadingScreen().Loading;
+        instance._bundleTemplates["loading"] = loading._loadingPrefab!;
+        (loading._loadingPrefab, loading._bundlePath) = (null, new(Bundle.PathOf(bundle), bundle));
+
+        var first = Current;
+        first.SetLevelRestart();
+        RunUntil(() => first.IsDestroyed);
+        RunUntilOpen(Ship);
+        Assert.Equal(shown, _loadingScreens.Count);
+    }
+
     [Fact]
     public void AKeptLoadingScreenComesBackWithItsCurtainAndItsWholeBar()
     {

@@ -59,6 +59,31 @@ public sealed class PuzzleTests : GameTest
     }
 
     [Fact]
+    public void A_silhouette_that_pulses_its_opacity_is_deaf_once_its_piece_has_landed()
+    {
+        var shape = NewObject();
+        var sprite = shape.Add(new SpriteRenderer());
+        var pulse = new Puzzle_PointPlugin_Alpha
+        {
+            _updaterValue = shape.Add(new Object_UpdaterValue()),
+            _spriteRenderers = [sprite],
+        };
+        var point = shape.Add(new Puzzle_Point { _plugins = [shape.Add(pulse)] });
+        point.Init();
+
+        point.Show();
+        Assert.Equal(1, RunUntil(() => sprite.Alpha == 0.33f), 0.05);
+        Assert.Equal(0.67, RunUntil(() => sprite.Alpha > 0.999f), 0.05);
+        Run(0.5f);
+        point.Hide();
+        RunUntil(() => sprite.Alpha == 1, within: 0.4f);
+
+        point.Collect(0.25f);
+        point.Show();
+        Assert.Equal(0.25, RunUntil(() => sprite.Alpha == 0), 0.03);
+    }
+
+    [Fact]
     public void Pieces_that_do_not_fit_or_must_wait_come_in_as_others_are_placed()
     {
         Open(level =>

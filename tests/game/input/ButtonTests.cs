@@ -180,6 +180,37 @@ public sealed class ButtonTests : TouchTest
         RunUntil(() => crab.Current is { Name: "idle_1", Loop: true }, within: 5);
     }
 
+    [Fact]
+    public void ANotificationWobblesFromTheShowOnExceptWhilePressed()
+    {
+        var button = Button(BUTTONS_TYPE.Play);
+        var jelly = button
+            .SceneObject.AddChild("badge")
+            .Add(new Object_JellyExt { _transformScale = Vector3.One, _loopType = LoopType.loop });
+        Plug(button, new ButtonPlugin_Notification { _jellyExt = jelly });
+        button.Init();
+        Run(5);
+        Assert.True(jelly.IsPlay);
+        Press(0);
+        Assert.False(jelly.IsPlay);
+        Release(0);
+        Assert.True(jelly.IsPlay);
+    }
+
+    [Fact]
+    public void EachOfTheBarsNotesIsLoggedOnce()
+    {
+        var bar = Bar();
+        for (var i = 0; i < 2; i++)
+        {
+            bar.OnAdsShow_Start();
+            bar.OnAdsShow_Complete();
+            bar.OnRateShow_Start();
+            bar.OnRateShow_Complete();
+        }
+        Assert.Equal((4, 4), (Logged.Count, Logged.Distinct().Count()));
+    }
+
     private static T Plug<T>(ButtonGeneral button, T plugin)
         where T : ButtonPlugin
     {

@@ -72,6 +72,25 @@ public class FeedingTests : PuppetTest
     }
 
     [Fact]
+    public void ABucketAnnouncesEachMorselAndServesNoneWhileSwitchedOff()
+    {
+        var listener = OpenWith<Listener>();
+        var generator = The<Puzzle_ObjectPlugin_ObjectGenerator>();
+        generator._eventObjetcts.Add(listener.Router);
+        generator.OnObjectPlugin_OnCreate = (_, _) => listener.Main.Heard.Add("callback");
+
+        generator.SetActive(false);
+        Player.Tap(Bucket);
+        generator.SetActive(true);
+        Player.Tap(Bucket);
+
+        Assert.Equal(
+            ["Puzzle_ObjectPlugin_ObjectGenerator", "OnCreate", generator, Food.PuzzleObject, "callback"],
+            listener.Main.Heard
+        );
+    }
+
+    [Fact]
     public void AThrowIsNoFasterThanTheLimit()
     {
         OpenWith<North_Seal>();
@@ -114,5 +133,12 @@ public class FeedingTests : PuppetTest
         });
         Player.PlacePieces();
         return eater;
+    }
+
+    private sealed class Listener : Puzzle_ObjectMain
+    {
+        public List<object> Heard { get; } = [];
+
+        public override void sendEvent(string eventName, object[] objects) => Heard.AddRange([eventName, .. objects]);
     }
 }
