@@ -51,7 +51,7 @@ public sealed partial class AudioController : Component
             return;
 
         psc.IsFinished = true;
-        psc.AudioSource?.Remove();
+        AddAudioSource(psc.AudioSource);
         new Thread(ThreadListRemove(psc)) { IsBackground = true }.Start();
         psc.Remove();
     }
@@ -71,6 +71,9 @@ public sealed partial class AudioController : Component
         if (hasFocus)
             GetPlaySoundClass(AUDIO_TYPE.none).ForEach(static sound => sound.SetPause(false));
     }
+
+    /// <summary>Gives back a source that is done with. None is kept for another sound.</summary>
+    private static void AddAudioSource(AudioSource? audioSource) => audioSource?.Remove();
 
     private ThreadStart ThreadListRemove(PlaySoundClass psc) =>
         () =>

@@ -38,13 +38,19 @@ public sealed class PlaySoundClass : Component
     private bool isLoop;
     private AudioController? m_parent;
     private Routine? _fade;
+    private string instanceTag = "";
+    private float timePlayBegin = -1;
 
-    public string InstanceTag { get; set; } = "";
+    public string InstanceTag
+    {
+        get => instanceTag;
+        set => instanceTag = value;
+    }
 
     public AudioSource? AudioSource { get; private set; }
 
     /// <summary>The real time at which the source was started; −1 until then.</summary>
-    public float TimePlayBegin { get; private set; } = -1;
+    public float TimePlayBegin => timePlayBegin;
 
     /// <summary>It has ended, though it may still be in the manager's list for a moment.</summary>
     public bool IsFinished { get; internal set; }
@@ -132,7 +138,7 @@ public sealed class PlaySoundClass : Component
         if (playDelay > 0)
             yield return playDelayTimeScaleIgnore ? Wait.Seconds(playDelay) : Wait.RealSeconds(playDelay);
 
-        TimePlayBegin = (float)Time.RealNow;
+        timePlayBegin = (float)Time.RealNow;
         m_parent?.OnPlaySoundClass_PlayStart(this);
         // The mixer may pick the source up at once, and a muted sound must not be heard for an instant.
         UpdateVolume();

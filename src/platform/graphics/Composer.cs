@@ -63,7 +63,7 @@ public sealed class Composer(Atlas atlas)
         {
             if (entry.Layer != layer)
                 continue;
-            _list.ClipTo(entry.Window?.Bounds);
+            _list.ClipTo(entry.Renderer.IsMasked ? entry.Window?.Bounds : null);
             Guarded.Run(static call => call.Renderer.Draw(call.List), (entry.Renderer, List: _list));
         }
     }

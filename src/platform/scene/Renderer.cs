@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     /// <summary>When set, the picture is drawn as a flat silhouette of this colour.</summary>
     public Color? Fill { get; set; }
 
+    /// <summary>Whether a <see cref="ScrollView"/> above it cuts it off at the window's edges.</summary>
+    public bool IsMasked { get; set; } = true;
+
     /// <summary>What is drawn, in the object's own space. Right before the first frame and while inactive too.</summary>
     public abstract Bounds LocalBounds { get; }
 

@@ -58,6 +58,16 @@ public class AnimatorPlayerTests : SandboxTest
     }
 
     [Fact]
+    public void ARandomEntryPlaysEveryNameInEachPassInChangingOrders()
+    {
+        Animator_Anim anim = new(Animator_Player.LOOP_TYPE.random, "A", "B", "C");
+        var passes = Enumerable.Range(0, 60).Select(_ => anim.GetNext()).Chunk(3).ToList();
+
+        Assert.All(passes, pass => Assert.Equal(["A", "B", "C"], pass.Order()));
+        Assert.True(passes.DistinctBy(pass => string.Concat(pass)).Count() > 2);
+    }
+
+    [Fact]
     public void TheCacheSwapsTheClipsItFindsAndLoadsEachOnce()
     {
         var file = Path.Combine(Directory.CreateDirectory(Path.Combine(Files.Root, "clips")).FullName, "Show.json");

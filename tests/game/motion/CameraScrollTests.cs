@@ -70,6 +70,18 @@ public class CameraScrollTests : TouchTest
         Assert.Equal(5 - HalfWidth, CameraX, 0.001f);
     }
 
+    [Fact]
+    public void ATallSceneScrollsOnYAloneAndStopsAtItsTop()
+    {
+        _scroll._axisType = CameraScroll.AXIS_TYPE.y;
+        _scroll.Init(new(-1, 3));
+
+        _scroll.OnShiftUpdate(new(1, 1.5f));
+        Assert.Equal(new(0, 1.5f), Camera.Main!.Transform.Position.XY());
+        _scroll.OnShiftUpdate(new(1, 1.5f));
+        Assert.Equal(new(0, 2), Camera.Main.Transform.Position.XY());
+    }
+
     private static void Drag(float from, float to, int frames)
     {
         Controls.ReportPress(new(from, 360));

@@ -70,6 +70,20 @@ public sealed class ObjectPositionTests : MotionTest
         Near(3, -1, place.HidePos);
     }
 
+    [Fact]
+    public void AnAnimationThatChangesAMarginWorksOutOnlyThatDirectionAgain()
+    {
+        var place = NewPlace(MARGIN_TYPE.Left, 0);
+        var animation = NewObject().Add(new ObjectAnimation { _objectPosition = place });
+        animation.Init();
+
+        animation.SetMargine(VISIBLE_STATE.show, MARGIN_TYPE.Right);
+        Near(1.5f, 0, place.ShowPos);
+        Near(-2.5f, 0, place.HidePos);
+        animation.SetMargine(VISIBLE_STATE.hide, MARGIN_TYPE.Top);
+        Near(1.5f, 1.25f, place.HidePos);
+    }
+
     private static ObjectPosition NewPlace(MARGIN_TYPE margin, float x, float y = 0)
     {
         var box = NewBox(x: x, y: y);

@@ -58,6 +58,19 @@ public sealed class ObjectSizeTests : MotionTest
     }
 
     [Fact]
+    public void ABoxCanBeCentredByHandAndTellsHowFarADescendantLies()
+    {
+        var box = NewBox(x: 3);
+        box.ReInit();
+        box.ManualInit(Bounds.Around(new(0.5f, 0), Vector2.Zero));
+        Near(2, -0.25f, box.GetObjectPosition(-1, -1));
+
+        var arm = box.SceneObject.AddChild("arm", 1);
+        arm.Transform.LocalScale = new(2, 2, 1);
+        Assert.Equal(new(2, 4), box.GetObjectLocalPosition(arm.AddChild("hand", 0.5f, 2)));
+    }
+
+    [Fact]
     public void ASkeletonIsMeasuredAsItIsTurnedAndMirrored()
     {
         var crab = NewObject().Add(new SkeletonAnimation { Rig = Rig.Load("ship/crab") });

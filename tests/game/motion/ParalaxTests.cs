@@ -75,22 +75,77 @@ public class ParalaxTests : TouchTest
         Assert.Equal(2, layer.TotalGenItemsCount);
     }
 
-    private static ParalaxLayer NewLayer(float width) =>
-        NewObject()
-            .Add(new ParalaxLayer { _objectPool = NewObject().Add(new ObjectPool { _prefabs = [() => Tile(width)] }) });
+    [Theory]
+    [InlineData(ParalaxEnums.AXIS_DIRECTION.none, 0)]
+    [InlineData(ParalaxEnums.AXIS_DIRECTION.x, 0.75f)]
+    public void CorrectionsBringTheEntryForwardAndHoldTheExitBack(ParalaxEnums.AXIS_DIRECTION heldOn, float held)
+    {
+        var layer = NewLayer(
+            width: 1,
+            item =>
+            {
+                (item._showCorrectionXType, item._showCorrectionX) = (ParalaxEnums.VALUE_TYPE.single, 0.5f);
+                (item._hideCorrectionXType, item._hideCorrectionX) = (ParalaxEnums.VALUE_TYPE.single, 0.75f);
+                item._showCorrectionAxisDirrection = heldOn;
+            }
+        );
+        Start(layer, 1);
+        var (oldest, newest) = (layer.ItemFirst!, layer.ItemLast!);
 
-    private static SceneObject Tile(float width)
+        RunUntil(() => newest.VisibleState == ParalaxItem.VISIBLE_STATE.show);
+        Assert.Equal(-HalfWidth - 1, newest.Transform.Position.X, 0.02f);
+        RunUntil(() => layer.ItemFirst != oldest);
+        Assert.Equal(HalfWidth - 0.5f + held, layer.ItemFirst!.Transform.Position.X, 0.02f);
+    }
+
+    [Fact]
+    public void ItemsOfDrawnSizesAndSkinsStillAbutAndARemovedOneLeavesTheChainWhole()
+    {
+        var other = Drawing.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg"><circle r="50"/></svg>""", "ball");
+        var layer = NewLayer(
+            width: 0.3f,
+            item =>
+            {
+                (item._scaleType, item._scaleRange) = (ParalaxEnums.VALUE_TYPE.range, new(0.5f, 2));
+                (item._scaleTransform, item._isUseSkins, item._skins) = (item.Transform, true, [Drawing.White, other]);
+            }
+        );
+        Start(layer, 1);
+        Run(4);
+
+        var sprites = layer.Items.Select(item => item._spriteRenderer!).ToList();
+        Assert.Equal(2, sprites.DistinctBy(sprite => sprite.Sprite).Count());
+        Assert.Equal(sprites.Count, sprites.DistinctBy(sprite => sprite.Bounds.Width).Count());
+        foreach (var (older, newer) in sprites.Zip(sprites.Skip(1)))
+            Assert.Equal(older.Bounds.Min.X, newer.Bounds.Max.X, 0.001f);
+
+        layer.Items[1].RemoveManual();
+        Assert.Equal((layer.Items[1], layer.Items[0]), (layer.Items[0].ItemPrev, layer.Items[1].ItemNext));
+    }
+
+    private static ParalaxLayer NewLayer(float width, Action<ParalaxItem>? setUp = null) =>
+        NewObject()
+            .Add(
+                new ParalaxLayer
+                {
+                    _objectPool = NewObject().Add(new ObjectPool { _prefabs = [() => Tile(width, setUp)] }),
+                }
+            );
+
+    private static SceneObject Tile(float width, Action<ParalaxItem>? setUp)
     {
         var tile = new SceneObject("Tile");
         var sprite = tile.AddChild("Picture").Add(new SpriteRenderer { Sprite = Drawing.White, Size = new(width) });
-        tile.Add(
+        var item = tile.Add(
             new ParalaxItem
             {
                 _objectSize = tile.Add(new ObjectSize { _spritesRender = [sprite] }),
+                _spriteRenderer = sprite,
                 _isUseFlip = true,
                 _flipTransform = sprite.Transform,
             }
         );
+        setUp?.Invoke(item);
         return tile;
     }
 

@@ -87,6 +87,52 @@ public sealed class ShakerTests : MotionTest
         Assert.Equal(1, _bob._time);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARandomShakerKeepsItsSwingUntilItIsStopped(bool isPaused)
+    {
+        var random = NewObject()
+            .Add(
+                new Shake_Random
+                {
+                    _shakers = [_bob],
+                    _timeRange = new(3, 4),
+                    _timeShiftRange = new(0, 2),
+                    _amplitudeRange = new(0.5f, 1),
+                    _koeffYRange = Vector2.One,
+                }
+            );
+        for (var turn = 0; turn < 10; turn++)
+        {
+            Run(0.4f);
+            var before = _bob.Transform.Position.Y;
+            if (isPaused)
+            {
+                random.Pause();
+                Run(1);
+            }
+            random.Play();
+            Step();
+            Assert.InRange(MathF.Abs(_bob.Transform.Position.Y - before), 1e-6f, MathF.Tau / 3 * Frame);
+        }
+
+        var time = _bob._time;
+        random.Stop();
+        random.Play();
+        Assert.NotEqual(time, _bob._time);
+    }
+
+    [Fact]
+    public void ItCanBeDrivenByHandAndTonedDown()
+    {
+        _bob.SetAmplitudeKoreff(0.5f);
+        _bob.UpdateManual(0.75f);
+        Near(3, -0.5f, _bob.Transform.Position);
+        _bob.UpdateManual(0.25f);
+        Near(3, 0.5f, _bob.Transform.Position);
+    }
+
     [Fact]
     public void RandomShakersFallOutOfStep()
     {

@@ -162,5 +162,17 @@ public sealed class MenuTests : MenuTest
         }
     }
 
+    [Fact]
+    public void The_information_screen_allocates_nothing_at_rest()
+    {
+        Open(LEVEL_TYPE.Info);
+        Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(30);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private void LaunchAfter(int launches) => Launch(beforeMenu: () => Store.SetInt("Rate_CountLaunchApp", launches));
 }

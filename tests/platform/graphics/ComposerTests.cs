@@ -162,6 +162,24 @@ public sealed class ComposerTests : EngineTest
         );
     }
 
+    [Fact]
+    public void AnUpdaterCanFreeItsPicturesFromAScrollViewAndPutThemBack()
+    {
+        var window = NewObject().Add(new ScrollView()).SceneObject;
+        var updater = window.Add(
+            new Object_UpdaterAlpha
+            {
+                _spriteRenderers = [window.AddChild("content").Add(new SpriteRenderer { Sprite = Ball })],
+            }
+        );
+
+        foreach (var isMasked in (bool[])[false, true])
+        {
+            updater.SetMaskInteraction(isMasked);
+            Assert.Equal(isMasked, Compose().Batches[0].Clip is not null);
+        }
+    }
+
     private static Drawing Svg(string shapes) =>
         Drawing.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg">{shapes}</svg>""", "test");
 

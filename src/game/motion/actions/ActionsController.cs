@@ -8,10 +8,11 @@ public class ActionsController : Component
     public List<ActionMain> _actions = [];
 
     private actionActions? _onActionsComplete;
+    private int _curActionId = -1;
 
-    public int CurActionId { get; private set; } = -1;
+    public int CurActionId => _curActionId;
 
-    public ActionMain? CurAction => _actions.ElementAtOrDefault(CurActionId);
+    public ActionMain? CurAction => _actions.ElementAtOrDefault(_curActionId);
 
     public void Init(actionActions? onActionsComplete)
     {
@@ -23,7 +24,7 @@ public class ActionsController : Component
     /// <summary>Plays one step. Without a callback of its own, its end starts the next.</summary>
     public void Play(int actionId = 0, actionActions? onActionComplete = null)
     {
-        CurActionId = actionId;
+        _curActionId = actionId;
         if (CurAction is { } action)
             action.Play(onActionComplete ?? Next);
         else
@@ -32,9 +33,9 @@ public class ActionsController : Component
 
     public void Next() => Next(null);
 
-    public void Next(actionActions? onActionComplete) => Play(CurActionId + 1, onActionComplete);
+    public void Next(actionActions? onActionComplete) => Play(_curActionId + 1, onActionComplete);
 
-    public void Prev(actionActions? onActionComplete = null) => Play(CurActionId - 1, onActionComplete);
+    public void Prev(actionActions? onActionComplete = null) => Play(_curActionId - 1, onActionComplete);
 
     public void Complete() => CurAction?.Complete();
 }

@@ -17,6 +17,7 @@ public class Animator_Anim(params string[] anims)
     private Vector2 _cycleOffsetRange;
     private Vector2 _speedRange = Vector2.One;
     private long _genNumber;
+    private string _playAnimName = "";
 
     public Animator_Anim(Animator_Player.LOOP_TYPE loopType, params string[] anims)
         : this(anims) => _loopType = loopType;
@@ -24,7 +25,7 @@ public class Animator_Anim(params string[] anims)
     public Animator_Anim(float startPlayDelay, params string[] anims)
         : this(anims) => _startPlayDelay = startPlayDelay;
 
-    public string PlayAnimName { get; private set; } = "";
+    public string PlayAnimName => _playAnimName;
 
     private STACK_TYPE NextOrder =>
         _loopType switch
@@ -40,9 +41,9 @@ public class Animator_Anim(params string[] anims)
         if (_stackAnimsName.Count == 0 && (_genNumber == 0 || _loopType != Animator_Player.LOOP_TYPE.none))
             MakePass(NextOrder);
         if (_stackAnimsName is not [var next, ..])
-            return PlayAnimName = "";
+            return _playAnimName = "";
         _stackAnimsName.RemoveAt(0);
-        return PlayAnimName = next;
+        return _playAnimName = next;
     }
 
     public float GetSpeed() => Rng.Float(_speedRange.X, _speedRange.Y);

@@ -14,15 +14,16 @@ public class Animator_Cache : Component
 
     private Animator _animator = null!;
     private actionAnimCache? _onCacheComplete;
+    private bool _isCache;
 
-    public bool IsCache { get; private set; }
+    public bool IsCache => _isCache;
 
     public void Init(Animator animator) => _animator = animator;
 
     public void Cache(actionAnimCache? onCacheComplete)
     {
         _onCacheComplete = onCacheComplete;
-        if (IsCache)
+        if (_isCache)
             onCacheComplete?.Invoke();
         else
             StartRoutine(CacheAnimationClips);
@@ -51,7 +52,7 @@ public class Animator_Cache : Component
         }
         _animator.Clips.Clear();
         _animator.Clips.AddRange(clips);
-        IsCache = true;
+        _isCache = true;
         _onCacheComplete?.Invoke();
     }
 }

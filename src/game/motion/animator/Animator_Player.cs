@@ -18,14 +18,16 @@ public class Animator_Player : Component
     private Queue<Animator_Anim>? _animsStack;
     private actionAnimatorPlayer? _onPlayStart,
         _onPlayComplete;
+    private string _idleX = "";
+    private Animator_Anim? _playAnim;
 
-    public string IdleX { get; private set; } = "";
+    public string IdleX => _idleX;
 
-    public Animator_Anim? PlayAnim { get; private set; }
+    public Animator_Anim? PlayAnim => _playAnim;
 
-    public string PlayAnimName => PlayAnim?.PlayAnimName ?? "";
+    public string PlayAnimName => _playAnim?.PlayAnimName ?? "";
 
-    public void Init(string idleX) => IdleX = idleX;
+    public void Init(string idleX) => _idleX = idleX;
 
     public void Play(params string[] anims) => Play(onPlayStart: null, onPlayComplete: null, anims);
 
@@ -61,7 +63,7 @@ public class Animator_Player : Component
     {
         StopRoutine(OnAnimation);
         _animsStack = null;
-        PlayAnim = null;
+        _playAnim = null;
         _animator.Rest();
     }
 
@@ -76,7 +78,7 @@ public class Animator_Player : Component
 
         while (queue.TryDequeue(out var anim))
         {
-            PlayAnim = anim;
+            _playAnim = anim;
             while (anim.GetNext() is { Length: > 0 } name)
             {
                 var (offset, speed) = (anim.GetCycleOffset(), anim.GetSpeed());

@@ -46,9 +46,10 @@ public class CameraScroll : Component
     private bool _isActive = true;
     private actionCameraScroll? _onActionComplete;
     private Routine? _glide;
+    private Vector2 _border;
 
     /// <summary>The scene's low and high border along the axis.</summary>
-    public Vector2 Border { get; private set; }
+    public Vector2 Border => _border;
 
     public bool IsUsing => _isMoveToPoint || _isTouchDown || _moveType != MOVE_TYPE.stay;
 
@@ -56,7 +57,7 @@ public class CameraScroll : Component
 
     private float HalfView => CameraController.CameraSize[Axis] / 2;
 
-    private Vector2 OuterBorder => Border + new Vector2(-_borderScrollOut, _borderScrollOut);
+    private Vector2 OuterBorder => _border + new Vector2(-_borderScrollOut, _borderScrollOut);
 
     private float Position
     {
@@ -78,7 +79,7 @@ public class CameraScroll : Component
 
     public void Init(Vector2 border)
     {
-        Border = border;
+        _border = border;
         _glide?.Stop();
         _moveType = MOVE_TYPE.stay;
         _isActive = 2 * HalfView < MathF.Abs(border.X) + MathF.Abs(border.Y);
@@ -131,7 +132,7 @@ public class CameraScroll : Component
         if (!_isActive || _isTouchDown)
             return;
         _onActionComplete = onActionComplete;
-        to = Within(to, Border);
+        to = Within(to, _border);
         Tween.Stop(SceneObject);
         _isMoveToPoint = true;
         if (speed != 0)
@@ -184,8 +185,8 @@ public class CameraScroll : Component
     {
         if (shift == 0)
             return;
-        var inside = GetShiftToBorder(shift, Border);
-        var pulledOut = shift < 0 ? Border.X - (Position - HalfView) : Position + HalfView - Border.Y;
+        var inside = GetShiftToBorder(shift, _border);
+        var pulledOut = shift < 0 ? _border.X - (Position - HalfView) : Position + HalfView - _border.Y;
         var slack = _borderScrollOut > 0 ? Maths.Clamp01(1 - pulledOut / _borderScrollOut) : 0;
         _prevShift = inside + GetShiftToBorder((shift - inside) * MathF.Sin(slack * MathF.PI / 2), OuterBorder);
         Position = Within(Position + _prevShift, OuterBorder);
@@ -201,8 +202,8 @@ public class CameraScroll : Component
         MathF.Min(MathF.Max(center, border.X + HalfView), border.Y - HalfView);
 
     private int CheckCamBorderOut() =>
-        Position - HalfView < Border.X ? -1
-        : Position + HalfView > Border.Y ? 1
+        Position - HalfView < _border.X ? -1
+        : Position + HalfView > _border.Y ? 1
         : 0;
 
     private IEnumerator<Wait> OnAvtoShift_Update(float velocity)

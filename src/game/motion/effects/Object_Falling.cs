@@ -15,10 +15,11 @@ public sealed class Object_Falling : Component
 
     private ObjectSize _objectSize = null!;
     private actionFalling? _onActionComplete;
+    private bool _isFall;
 
     public delegate void actionFalling();
 
-    public bool IsFall { get; private set; }
+    public bool IsFall => _isFall;
 
     public void Init(ObjectSize objectSize)
     {
@@ -29,7 +30,7 @@ public sealed class Object_Falling : Component
 
     public void Play(Vector2 velocity, actionFalling? onActionComplete = null)
     {
-        IsFall = true;
+        _isFall = true;
         _onActionComplete = onActionComplete;
         _rigidbody2D.Type = BodyType.Dynamic;
 
@@ -43,7 +44,7 @@ public sealed class Object_Falling : Component
     /// <summary>Ends the fall where it is. Nothing is reported, then or later: the object may have a new owner by then.</summary>
     public void Stop()
     {
-        IsFall = false;
+        _isFall = false;
         _rigidbody2D.Type = BodyType.Kinematic;
         _rigidbody2D.Velocity = Vector2.Zero;
         _rigidbody2D.AngularVelocity = 0;
@@ -51,7 +52,7 @@ public sealed class Object_Falling : Component
 
     protected override void OnUpdate()
     {
-        if (!IsFall)
+        if (!_isFall)
             return;
         if (_isUpdateCalcOS)
             _objectSize.ReInit();

@@ -13,12 +13,13 @@ public abstract class Object_JellyMain : Component
 
     private Action? _onActionComplete;
     private bool _isInit;
+    private bool _isPlay;
 
-    public bool IsPlay { get; private set; }
+    public bool IsPlay => _isPlay;
 
     public void Init()
     {
-        IsPlay = false;
+        _isPlay = false;
         if (!_isInit)
             CaptureRest();
         _isInit = true;
@@ -55,7 +56,7 @@ public abstract class Object_JellyMain : Component
     {
         _onActionComplete = onActionComplete;
         Init();
-        IsPlay = true;
+        _isPlay = true;
         StartWave(delay);
     }
 
@@ -67,7 +68,7 @@ public abstract class Object_JellyMain : Component
 
     private void Jelly_Complete()
     {
-        IsPlay = false;
+        _isPlay = false;
         _onActionComplete?.Invoke();
         _onActionComplete = null;
     }

@@ -9,11 +9,15 @@ public class Object_UpdaterValue : Component
     /// <summary>Called after every change of the value.</summary>
     public actionUpdateValue? OnUpdateValue_Update;
 
+    private float _loopValue,
+        _loopSpeed;
+    private EaseType _loopEaseType;
     private actionUpdateValue? _onActionComplete;
+    private float _curValue;
 
     public delegate void actionUpdateValue();
 
-    public float CurValue { get; private set; }
+    public float CurValue => _curValue;
 
     public void Init(float curValue)
     {
@@ -47,9 +51,8 @@ public class Object_UpdaterValue : Component
         EaseType easeType_loop
     )
     {
+        (_loopValue, _loopSpeed, _loopEaseType) = (val_min, speed_loop, easeType_loop);
         SetValue(val_max, speed_start, 0, easeType_start, LoopType.none, OnValue_Loop);
-
-        void OnValue_Loop() => SetValue(val_min, speed_loop, 0, easeType_loop, LoopType.pingPong, null);
     }
 
     protected virtual void onValue_Complete() { }
@@ -67,9 +70,9 @@ public class Object_UpdaterValue : Component
             onComplete?.Invoke();
             return;
         }
-        var time = speed > 0 ? MathF.Abs(target - CurValue) / speed : MathF.Abs(speed);
+        var time = speed > 0 ? MathF.Abs(target - _curValue) / speed : MathF.Abs(speed);
         Tween
-            .Value(SceneObject, CurValue, target, time, OnValue_Update)
+            .Value(SceneObject, _curValue, target, time, OnValue_Update)
             .Delay(delay)
             .Ease(ease)
             .Loop(loop)
@@ -78,10 +81,12 @@ public class Object_UpdaterValue : Component
 
     private void OnValue_Update(float value)
     {
-        CurValue = value;
+        _curValue = value;
         onValue_Update();
         OnUpdateValue_Update?.Invoke();
     }
+
+    private void OnValue_Loop() => SetValue(_loopValue, _loopSpeed, 0, _loopEaseType, LoopType.pingPong, null);
 
     private void OnValue_Complete()
     {

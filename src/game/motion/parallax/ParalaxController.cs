@@ -11,23 +11,26 @@ public class ParalaxController : Component
 
     private actionParalaxController? _onSetSpeedComplete;
 
-    /// <summary>World units per second, before each layer's own factor.</summary>
-    public float CurSpeed { get; protected set; }
+    protected float _curSpeed;
+    protected bool _isInit;
 
-    public bool IsInit { get; protected set; }
+    /// <summary>World units per second, before each layer's own factor.</summary>
+    public float CurSpeed => _curSpeed;
+
+    public bool IsInit => _isInit;
 
     public void Init() => Init(_startSpeed);
 
     public void Init(float speed)
     {
-        CurSpeed = speed;
+        _curSpeed = speed;
         foreach (var layer in _layers)
             if (layer.SceneObject.IsActive)
                 layer.Init(this);
-        IsInit = true;
+        _isInit = true;
     }
 
-    public void SetSpeed(float speed) => CurSpeed = speed;
+    public void SetSpeed(float speed) => _curSpeed = speed;
 
     public void SetSpeed(
         float speed,
@@ -39,7 +42,7 @@ public class ParalaxController : Component
     {
         _onSetSpeedComplete = onSetSpeedComplete;
         Tween
-            .Value(SceneObject, CurSpeed, speed, time, OnSetSpeed_Update)
+            .Value(SceneObject, _curSpeed, speed, time, OnSetSpeed_Update)
             .Delay(delay)
             .Ease(easeType)
             .OnComplete(OnSetSpeed_Complete);
@@ -59,9 +62,9 @@ public class ParalaxController : Component
             Init();
     }
 
-    protected override void OnUpdate() => SetDistance(CurSpeed * Time.Delta);
+    protected override void OnUpdate() => SetDistance(_curSpeed * Time.Delta);
 
-    private void OnSetSpeed_Update(float speed) => CurSpeed = speed;
+    private void OnSetSpeed_Update(float speed) => _curSpeed = speed;
 
     private void OnSetSpeed_Complete() => _onSetSpeedComplete?.Invoke();
 }

@@ -48,18 +48,36 @@ public class ParalaxItem : ObjectPoolItem
     public List<Drawing> _skins = [];
 
     protected ParalaxLayer _paralaxLayer = null!;
+    protected VISIBLE_STATE _visibleState;
+    protected bool _isFlip;
+
+    private ParalaxItem? _itemNext;
+    private ParalaxItem? _itemPrev;
+    private bool _isUpdateEnable = true;
 
     /// <summary>The older neighbour, towards the exit.</summary>
-    public ParalaxItem? ItemNext { get; set; }
+    public ParalaxItem? ItemNext
+    {
+        get => _itemNext;
+        set => _itemNext = value;
+    }
 
     /// <summary>The newer neighbour.</summary>
-    public ParalaxItem? ItemPrev { get; set; }
+    public ParalaxItem? ItemPrev
+    {
+        get => _itemPrev;
+        set => _itemPrev = value;
+    }
 
-    public VISIBLE_STATE VisibleState { get; protected set; }
+    public VISIBLE_STATE VisibleState => _visibleState;
 
-    public bool IsFlip { get; protected set; }
+    public bool IsFlip => _isFlip;
 
-    public bool IsUpdateEnable { get; set; } = true;
+    public bool IsUpdateEnable
+    {
+        get => _isUpdateEnable;
+        set => _isUpdateEnable = value;
+    }
 
     public Vector2 AxisDirrectionSign => _paralaxLayer._axisDirrectionSign;
 
@@ -70,10 +88,10 @@ public class ParalaxItem : ObjectPoolItem
 
     public void Init(ParalaxLayer paralaxLayer, ParalaxItem? itemNext, Vector3 pos)
     {
-        VisibleState = VISIBLE_STATE.not_show;
+        _visibleState = VISIBLE_STATE.not_show;
         _paralaxLayer = paralaxLayer;
-        (ItemNext, ItemPrev) = (itemNext, null);
-        IsUpdateEnable = true;
+        (_itemNext, _itemPrev) = (itemNext, null);
+        _isUpdateEnable = true;
         OnItem_SetStartPos(pos);
         UpdateVisibleState();
         Init_Virtual();
@@ -81,7 +99,7 @@ public class ParalaxItem : ObjectPoolItem
 
     public void RemoveManual() => _paralaxLayer.RemoveItem(this);
 
-    public void Reverse() => (ItemNext, ItemPrev) = (ItemPrev, ItemNext);
+    public void Reverse() => (_itemNext, _itemPrev) = (_itemPrev, _itemNext);
 
     public virtual void SetDistance(Vector2 dist)
     {
@@ -95,8 +113,8 @@ public class ParalaxItem : ObjectPoolItem
         if (!_isUseFlip || _flipTransform is null)
             return false;
         _paralaxLayer ??= paralaxLayer;
-        IsFlip = itemNext is { IsFlip: false };
-        var mirror = IsFlip ? Vector2.One - 2 * Vector2.Abs(AxisDirrectionSign) : Vector2.One;
+        _isFlip = itemNext is { IsFlip: false };
+        var mirror = _isFlip ? Vector2.One - 2 * Vector2.Abs(AxisDirrectionSign) : Vector2.One;
         _flipTransform.LocalScale = new(
             Vector2.Abs(_flipTransform.LocalScale.XY()) * mirror,
             _flipTransform.LocalScale.Z
@@ -137,7 +155,7 @@ public class ParalaxItem : ObjectPoolItem
         {
             var sign = (int)AxisDirrectionSign[axis];
             var firstAlign = axis == 0 ? _paralaxLayer._firstItemAllignX : _paralaxLayer._firstItemAllignY;
-            var align = ItemNext is null ? firstAlign : ITEM_ALLIGN.end;
+            var align = _itemNext is null ? firstAlign : ITEM_ALLIGN.end;
             if (sign == 0 || align == ITEM_ALLIGN.none)
                 continue;
             var side = align switch
@@ -156,9 +174,9 @@ public class ParalaxItem : ObjectPoolItem
     private void UpdateVisibleState()
     {
         var state = GetVisibleState();
-        if (state == VisibleState)
+        if (state == _visibleState)
             return;
-        VisibleState = state;
+        _visibleState = state;
         if (state == VISIBLE_STATE.hide)
             OnItem_Hide();
         else if (state == VISIBLE_STATE.show)
@@ -185,7 +203,7 @@ public class ParalaxItem : ObjectPoolItem
         if (pastEntry.X >= 0 && pastExit.X > 0 || pastEntry.Y >= 0 && pastExit.Y > 0)
             return VISIBLE_STATE.hide;
         if (pastEntry.X < 0 || pastEntry.Y < 0)
-            return VisibleState == VISIBLE_STATE.show ? VISIBLE_STATE.hide : VISIBLE_STATE.not_show;
+            return _visibleState == VISIBLE_STATE.show ? VISIBLE_STATE.hide : VISIBLE_STATE.not_show;
         return sign == Vector2.Zero ? VISIBLE_STATE.not_show : VISIBLE_STATE.show;
     }
 }

@@ -63,13 +63,13 @@ public partial class ParalaxLayer
     /// <summary>Adds items behind the newest until one is still outside the view.</summary>
     private void Generation()
     {
-        while (_isActiveGeneration && ItemLast?.VisibleState != ParalaxItem.VISIBLE_STATE.not_show)
+        while (_isActiveGeneration && _itemLast?.VisibleState != ParalaxItem.VISIBLE_STATE.not_show)
         {
             if (_maxItemsCount >= 0 && _items.Count >= _maxItemsCount || GetItem() is not { } item)
                 return;
-            var older = ItemLast;
+            var older = _itemLast;
             var position = GetItemPosition() + GetItemOffset();
-            TotalGenItemsCount++;
+            _totalGenItemsCount++;
             item.Init(this, older, new(position, _transform.Position.Z));
             Link(older, item);
             Link(item, null);
@@ -89,7 +89,7 @@ public partial class ParalaxLayer
     {
         if (GetItemPool() is not { } item)
             return null;
-        if (item.SetScale() | item.SetFlip(this, ItemLast) | item.SetSkin())
+        if (item.SetScale() | item.SetFlip(this, _itemLast) | item.SetSkin())
             item._objectSize.ReInit();
         _items.Add(item);
         item._transform.SetParent(_transform);
@@ -99,7 +99,7 @@ public partial class ParalaxLayer
     private Vector2 GetItemPosition()
     {
         var (sign, own) = (_axisDirrectionSign, _transform.Position.XY());
-        var position = ItemLast?.TrailingEdge ?? GetFirstPosition();
+        var position = _itemLast?.TrailingEdge ?? GetFirstPosition();
         var entry = GetCamBorder_Show();
         for (var axis = 0; axis < 2; axis++)
         {
@@ -134,6 +134,6 @@ public partial class ParalaxLayer
             _itemBetweenOffsetYType.Choose(_itemBetweenOffsetY, _itemBetweenOffsetRangeY)
         );
         var across = Vector2.One - Vector2.Abs(_axisDirrectionSign);
-        return gap * (ItemLast is null ? across : across - _axisDirrectionSign);
+        return gap * (_itemLast is null ? across : across - _axisDirrectionSign);
     }
 }

@@ -25,6 +25,9 @@ public partial class ParalaxLayer : Component
     protected readonly List<ParalaxItem> _items = [];
     protected ParalaxController _paralaxController = null!;
     protected bool _isInit;
+    protected ParalaxItem? _itemFirst;
+    protected ParalaxItem? _itemLast;
+    protected long _totalGenItemsCount;
 
     private readonly List<ParalaxItem> _sorted = [];
 
@@ -34,12 +37,12 @@ public partial class ParalaxLayer : Component
     public IReadOnlyList<ParalaxItem> Items => _items;
 
     /// <summary>The oldest item, nearest the exit.</summary>
-    public ParalaxItem? ItemFirst { get; protected set; }
+    public ParalaxItem? ItemFirst => _itemFirst;
 
     /// <summary>The newest item, nearest the entry.</summary>
-    public ParalaxItem? ItemLast { get; protected set; }
+    public ParalaxItem? ItemLast => _itemLast;
 
-    public long TotalGenItemsCount { get; protected set; }
+    public long TotalGenItemsCount => _totalGenItemsCount;
 
     public void Init(ParalaxController paralaxController)
     {
@@ -112,18 +115,18 @@ public partial class ParalaxLayer : Component
     private void Link(ParalaxItem? older, ParalaxItem? newer)
     {
         if (older is null)
-            ItemFirst = newer;
+            _itemFirst = newer;
         else
             older.ItemPrev = newer;
         if (newer is null)
-            ItemLast = older;
+            _itemLast = older;
         else
             newer.ItemNext = older;
     }
 
     private void ReverseChain()
     {
-        (ItemFirst, ItemLast) = (ItemLast, ItemFirst);
+        (_itemFirst, _itemLast) = (_itemLast, _itemFirst);
         foreach (var item in _items)
             item.Reverse();
     }
@@ -132,7 +135,7 @@ public partial class ParalaxLayer : Component
     {
         if (_hideItemAction == HIDE_ITEM_ACTION.set_pool)
         {
-            while (ItemFirst is { VisibleState: ParalaxItem.VISIBLE_STATE.hide } oldest)
+            while (_itemFirst is { VisibleState: ParalaxItem.VISIBLE_STATE.hide } oldest)
                 RemoveItem(oldest);
         }
         else if (_hideItemAction == HIDE_ITEM_ACTION.set_disable)

@@ -25,8 +25,9 @@ public class BezierMover : Component
         _angleFirst;
     private Vector3 _from,
         _to;
+    private float _progress;
 
-    public float Progress { get; private set; }
+    public float Progress => _progress;
 
     public void Init()
     {
@@ -37,7 +38,7 @@ public class BezierMover : Component
     public void Play(BezierPath curve)
     {
         _curve = curve;
-        Progress = 0;
+        _progress = 0;
         _transform.SetParent(curve.Transform);
         _from = _transform.LocalPosition;
         _to = LocalPoint(0) with { Z = _from.Z };
@@ -59,7 +60,7 @@ public class BezierMover : Component
 
     public void SetPos(float progress)
     {
-        Progress = progress;
+        _progress = progress;
         var previous = _transform.LocalPosition;
         _transform.LocalPosition = LocalPoint(progress) with { Z = 0 };
         _transformRotation.LocalAngle = Heading(previous, _transform.LocalPosition);

@@ -23,9 +23,10 @@ public class ObjectAnimator : Component
     private Vector3 _pointStartPosition,
         _pointStartScale;
     private Quaternion _pointStartQuaternion;
+    private float _pointTime;
 
     /// <summary>The duration of the glide to the current point.</summary>
-    public float PointTime { get; private set; }
+    public float PointTime => _pointTime;
 
     /// <summary>Takes the transforms that the template left empty from the transformer's channels.</summary>
     public void Init(ObjectTransformer objectTransformer)
@@ -79,11 +80,11 @@ public class ObjectAnimator : Component
         }
 
         _point = point;
-        PointTime = point.GetTime(_objectTransformer);
+        _pointTime = point.GetTime(_objectTransformer);
         if (point._isLocal)
             _transform.SetParent(point._transform);
         Tween
-            .Value(SceneObject, 0, 1, PointTime, OnPoint_Update)
+            .Value(SceneObject, 0, 1, _pointTime, OnPoint_Update)
             .Delay(point._delay)
             .Ease(point._easeType)
             .OnStart(OnPoint_Start)
@@ -94,7 +95,7 @@ public class ObjectAnimator : Component
     {
         _onActionPointStart?.Invoke(_point);
         if (_transformPosition is { } mover)
-            _pointStartPosition = _point._isLocal ? mover.LocalPosition : mover.Position;
+            _pointStartPosition = mover.GetPosition(_point._isLocal);
         if (_transformRotation is { } turner)
             _pointStartQuaternion = ObjectAnimator_Point.Turn(_point._isLocal ? turner.LocalAngle : turner.Angle);
         if (_transformScale is { } scaler)
@@ -117,14 +118,8 @@ public class ObjectAnimator : Component
         _onActionPointUpdate?.Invoke(_point, t);
     }
 
-    private void Move(Transform mover, float t)
-    {
-        var position = Maths.Lerp(_pointStartPosition, _point.GetValue(ANIMATOR_TYPE.position), t);
-        if (_point._isLocal)
-            mover.LocalPosition = position;
-        else
-            mover.Position = position;
-    }
+    private void Move(Transform mover, float t) =>
+        mover.SetPosition(Maths.Lerp(_pointStartPosition, _point.GetValue(ANIMATOR_TYPE.position), t), _point._isLocal);
 
     private void Turn(Transform turner, float t)
     {

@@ -36,6 +36,8 @@ public sealed class ObjectPosition : Component
 
     private Vector3 _showFromPos;
     private bool _isInit;
+    private Vector3 _showPos;
+    private Vector3 _hidePos;
 
     public enum MARGIN_TYPE
     {
@@ -62,9 +64,9 @@ public sealed class ObjectPosition : Component
         never,
     }
 
-    public Vector3 ShowPos { get; private set; }
-    public Vector3 HidePos { get; private set; }
-    public Vector3 ShowFromPos => _showFromMarginType == MARGIN_TYPE.None ? HidePos : _showFromPos;
+    public Vector3 ShowPos => _showPos;
+    public Vector3 HidePos => _hidePos;
+    public Vector3 ShowFromPos => _showFromMarginType == MARGIN_TYPE.None ? _hidePos : _showFromPos;
 
     public static MARGIN_TYPE GetMarginType(int x, int y) =>
         Array.Find(Sides, side => side.X == x && side.Y == y).Margin;
@@ -86,23 +88,23 @@ public sealed class ObjectPosition : Component
             SetHidePos();
     }
 
-    public void CalculateShowPos() => ShowPos = GetPos(_showMarginType, isShow: true, _transform.Position);
+    public void CalculateShowPos() => _showPos = GetPos(_showMarginType, isShow: true, _transform.Position);
 
     public void CalculateHidePos()
     {
-        _showFromPos = GetPos(_showFromMarginType, isShow: false, ShowPos);
-        HidePos = GetPos(_hideMarginType, isShow: false, ShowPos);
+        _showFromPos = GetPos(_showFromMarginType, isShow: false, _showPos);
+        _hidePos = GetPos(_hideMarginType, isShow: false, _showPos);
     }
 
-    public void SetShowPos(Vector3 pos) => ShowPos = pos;
+    public void SetShowPos(Vector3 pos) => _showPos = pos;
 
-    public void SetHidePos(Vector3 pos) => HidePos = pos;
+    public void SetHidePos(Vector3 pos) => _hidePos = pos;
 
     /// <summary>Puts the object at its shown position.</summary>
-    public void SetShowPos() => _transform.SetPosition(ShowPos, _isLocal);
+    public void SetShowPos() => _transform.SetPosition(_showPos, _isLocal);
 
     /// <summary>Puts the object at its hidden position.</summary>
-    public void SetHidePos() => _transform.SetPosition(HidePos, _isLocal);
+    public void SetHidePos() => _transform.SetPosition(_hidePos, _isLocal);
 
     public void SetMarginType_Show(int x, int y) => _showMarginType = GetMarginType(x, y);
 

@@ -38,6 +38,7 @@ public abstract class Shake_Main(Vector3 axis) : Component
     private double _shakeProgress;
     private float _amplitudeKoreff = 1;
     private bool _isInit;
+    private SHAKE_STATE _shakeState = SHAKE_STATE.stop;
 
     public delegate void actionShake();
 
@@ -55,9 +56,14 @@ public abstract class Shake_Main(Vector3 axis) : Component
         pause,
     }
 
-    public SHAKE_STATE ShakeState { get; private set; } = SHAKE_STATE.stop;
+    public SHAKE_STATE ShakeState => _shakeState;
 
     public float ShakeProgress => (float)_shakeProgress;
+
+    /// <summary>Playing, or paused in mid-swing.</summary>
+    internal bool IsUnderway => _shakeState == SHAKE_STATE.play || CanResume;
+
+    private bool CanResume => _shakeState == SHAKE_STATE.pause && Tween.IsRunning(SceneObject);
 
     public void Init()
     {
@@ -74,11 +80,11 @@ public abstract class Shake_Main(Vector3 axis) : Component
 
     public void Play()
     {
-        if (ShakeState == SHAKE_STATE.play)
+        if (_shakeState == SHAKE_STATE.play)
             return;
         Init();
-        var canResume = ShakeState == SHAKE_STATE.pause && Tween.IsRunning(SceneObject);
-        ShakeState = SHAKE_STATE.play;
+        var canResume = CanResume;
+        _shakeState = SHAKE_STATE.play;
         if (canResume)
         {
             Tween.Resume(SceneObject);
@@ -101,9 +107,9 @@ public abstract class Shake_Main(Vector3 axis) : Component
     /// <summary>Winds to the nearer end of the period: at a speed, in -speed seconds when negative, at once when 0.</summary>
     public void Stop(float speed = 0)
     {
-        if (ShakeState == SHAKE_STATE.stop)
+        if (_shakeState == SHAKE_STATE.stop)
             return;
-        ShakeState = SHAKE_STATE.stop;
+        _shakeState = SHAKE_STATE.stop;
         Tween.Stop(SceneObject);
         if (_curUpdateValue == 0)
             return;
@@ -121,7 +127,7 @@ public abstract class Shake_Main(Vector3 axis) : Component
 
     public void Pause()
     {
-        ShakeState = SHAKE_STATE.pause;
+        _shakeState = SHAKE_STATE.pause;
         Tween.Pause(SceneObject);
     }
 
@@ -129,7 +135,7 @@ public abstract class Shake_Main(Vector3 axis) : Component
     public void UpdateManual(float val)
     {
         Init();
-        ShakeState = SHAKE_STATE.play;
+        _shakeState = SHAKE_STATE.play;
         OnPlay_Update(val);
     }
 
@@ -212,7 +218,7 @@ public abstract class Shake_Main(Vector3 axis) : Component
 
     private void OnPlay_Complete()
     {
-        ShakeState = SHAKE_STATE.stop;
+        _shakeState = SHAKE_STATE.stop;
         OnShake_Complete?.Invoke();
     }
 

@@ -21,11 +21,9 @@ public sealed class Shake_Random : Component
     {
         foreach (var shaker in _shakers)
         {
-            shaker._time = Draw(_timeRange);
-            shaker._timeShift = Draw(_timeShiftRange);
-            shaker._timeScale = Draw(_timeScaleRange);
-            shaker._amplitude = Draw(_amplitudeRange) * (_amplitudeSignRnd ? Helper.GetSignRnd() : 1);
-            shaker.SetKoeffValue(new(Draw(_koeffXRange), Draw(_koeffYRange), Draw(_koeffZRange)));
+            // A new amplitude or phase in mid-swing would make the object jump.
+            if (!shaker.IsUnderway)
+                DrawParams(shaker);
             shaker.Play();
         }
     }
@@ -43,6 +41,15 @@ public sealed class Shake_Random : Component
     {
         if (_isPlayFromAwake)
             Play();
+    }
+
+    private void DrawParams(Shake_Main shaker)
+    {
+        shaker._time = Draw(_timeRange);
+        shaker._timeShift = Draw(_timeShiftRange);
+        shaker._timeScale = Draw(_timeScaleRange);
+        shaker._amplitude = Draw(_amplitudeRange) * (_amplitudeSignRnd ? Helper.GetSignRnd() : 1);
+        shaker.SetKoeffValue(new(Draw(_koeffXRange), Draw(_koeffYRange), Draw(_koeffZRange)));
     }
 
     private static float Draw(Vector2 range) => range.X == range.Y ? range.X : Rng.Float(range.X, range.Y);

@@ -20,6 +20,7 @@ public sealed class ObjectAnimation : Component
 
     private actionObjectAnimation? _onActionStart,
         _onActionComplete;
+    private ANIMATION_STATE _animationState = ANIMATION_STATE.hide;
 
     public delegate void actionObjectAnimation(ObjectAnimation objectAnimation);
 
@@ -28,7 +29,7 @@ public sealed class ObjectAnimation : Component
     public event actionObjectAnimation? OnObjectAnimation_HideStart;
     public event actionObjectAnimation? OnObjectAnimation_HideComplete;
 
-    public ANIMATION_STATE AnimationState { get; private set; } = ANIMATION_STATE.hide;
+    public ANIMATION_STATE AnimationState => _animationState;
 
     public void Init()
     {
@@ -46,7 +47,7 @@ public sealed class ObjectAnimation : Component
 
     public void Show()
     {
-        if (AnimationState is ANIMATION_STATE.hide or ANIMATION_STATE.hide_progress)
+        if (_animationState is ANIMATION_STATE.hide or ANIMATION_STATE.hide_progress)
             Animate(VISIBLE_STATE.show);
     }
 
@@ -61,7 +62,7 @@ public sealed class ObjectAnimation : Component
 
     public void Hide()
     {
-        if (AnimationState is ANIMATION_STATE.show or ANIMATION_STATE.show_progress)
+        if (_animationState is ANIMATION_STATE.show or ANIMATION_STATE.show_progress)
             Animate(VISIBLE_STATE.hide);
     }
 
@@ -77,14 +78,14 @@ public sealed class ObjectAnimation : Component
     /// <summary>Jumps to the shown look.</summary>
     public void SetShow()
     {
-        if (AnimationState != ANIMATION_STATE.show)
+        if (_animationState != ANIMATION_STATE.show)
             Run(VISIBLE_STATE.show, time: 0, delay: 0);
     }
 
     /// <summary>Jumps to the hidden look.</summary>
     public void SetHide()
     {
-        if (AnimationState != ANIMATION_STATE.hide)
+        if (_animationState != ANIMATION_STATE.hide)
             Run(VISIBLE_STATE.hide, time: 0, delay: 0);
     }
 
@@ -157,7 +158,7 @@ public sealed class ObjectAnimation : Component
         }
 
         var isShow = direction == VISIBLE_STATE.show;
-        AnimationState = isShow ? ANIMATION_STATE.show_progress : ANIMATION_STATE.hide_progress;
+        _animationState = isShow ? ANIMATION_STATE.show_progress : ANIMATION_STATE.hide_progress;
         // An engine that ends at once must not find the others still complete from the last run.
         foreach (var engine in _engines)
             engine.EngineState = ENGINE_STATE.none;
@@ -185,7 +186,7 @@ public sealed class ObjectAnimation : Component
     private void OnEngine_Complete(VISIBLE_STATE direction)
     {
         var isShow = direction == VISIBLE_STATE.show;
-        AnimationState = isShow ? ANIMATION_STATE.show : ANIMATION_STATE.hide;
+        _animationState = isShow ? ANIMATION_STATE.show : ANIMATION_STATE.hide;
         if (!_engines.TrueForAll(static engine => engine.EngineState == ENGINE_STATE.complete))
             return;
         (isShow ? OnObjectAnimation_ShowComplete : OnObjectAnimation_HideComplete)?.Invoke(this);

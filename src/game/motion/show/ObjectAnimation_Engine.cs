@@ -13,6 +13,7 @@ public abstract class ObjectAnimation_Engine : Component
 
     private actionObjectAnimationEngine? _onActionStart,
         _onActionComplete;
+    private ENGINE_STATE _engineState;
 
     public delegate void actionObjectAnimationEngine();
 
@@ -23,7 +24,11 @@ public abstract class ObjectAnimation_Engine : Component
         complete,
     }
 
-    public ENGINE_STATE EngineState { get; internal set; }
+    public ENGINE_STATE EngineState
+    {
+        get => _engineState;
+        internal set => _engineState = value;
+    }
 
     public void Init(ObjectAnimation objectAnimation, VISIBLE_STATE startVisibleState)
     {
@@ -89,13 +94,13 @@ public abstract class ObjectAnimation_Engine : Component
     /// <summary>The start of a run, which has nothing to do with the component's start hook.</summary>
     protected new virtual void OnStart()
     {
-        EngineState = ENGINE_STATE.start;
+        _engineState = ENGINE_STATE.start;
         Callback.Take(ref _onActionStart)?.Invoke();
     }
 
     protected virtual void OnComplete()
     {
-        EngineState = ENGINE_STATE.complete;
+        _engineState = ENGINE_STATE.complete;
         _toVisibleState = VISIBLE_STATE.none;
         Callback.Take(ref _onActionComplete)?.Invoke();
     }
@@ -107,7 +112,7 @@ public abstract class ObjectAnimation_Engine : Component
     )
     {
         (_onActionStart, _onActionComplete) = (onActionStart, onActionComplete);
-        EngineState = ENGINE_STATE.none;
+        _engineState = ENGINE_STATE.none;
         _toVisibleState = direction;
     }
 }

@@ -3,10 +3,14 @@ namespace Brinotak.Game.Motion;
 /// <summary>One snapshot of one channel. An angle is kept as the Z.</summary>
 public sealed class ObjectTransformer_Info
 {
-    public Transform? Parent { get; private set; }
-    public Vector3 ValueGlobal { get; private set; }
-    public Vector3 ValueLocal { get; private set; }
+    private Transform? _parent;
+    private Vector3 _valueGlobal;
+    private Vector3 _valueLocal;
+
+    public Transform? Parent => _parent;
+    public Vector3 ValueGlobal => _valueGlobal;
+    public Vector3 ValueLocal => _valueLocal;
 
     public void Set(Transform t, Vector3 valueGlobal, Vector3 valueLocal) =>
-        (Parent, ValueGlobal, ValueLocal) = (t.Parent, valueGlobal, valueLocal);
+        (_parent, _valueGlobal, _valueLocal) = (t.Parent, valueGlobal, valueLocal);
 }

@@ -3,6 +3,7 @@ namespace Brinotak.Game.Motion;
 /// <summary>A channel of an <see cref="ObjectTransformer"/>: named snapshots of one property of one transform.</summary>
 public abstract class ObjectTransformer_Main(ObjectTransformer_Main.TRANSFORMER_TYPE type) : Component
 {
+    private readonly TRANSFORMER_TYPE _type = type;
     private readonly Dictionary<string, ObjectTransformer_Info> _objectInfo = [];
 
     public enum TRANSFORMER_TYPE
@@ -15,7 +16,7 @@ public abstract class ObjectTransformer_Main(ObjectTransformer_Main.TRANSFORMER_
         ALL = 99,
     }
 
-    public TRANSFORMER_TYPE Type => type;
+    public TRANSFORMER_TYPE Type => _type;
 
     /// <summary>Takes the snapshot "init": of <paramref name="t"/>, unless the channel was given a transform.</summary>
     public void Init(Transform? t)

@@ -108,7 +108,7 @@ public abstract partial class Actor
     public TShake Shaker<TShake>(TShake shaker)
         where TShake : Shake_Main => Joint("shaker").Add(shaker);
 
-    /// <summary>A slow rise and fall, drawn anew each time it is played.</summary>
+    /// <summary>A slow rise and fall, at a pace and a height of its own.</summary>
     public Shake_Random Drift(float height = 0.025f) =>
         Root.Add(
             new Shake_Random
