@@ -5,14 +5,20 @@ public static class MermaidLevel
 {
     private static readonly string[] HiddenTreasures = ["goblet", "ring", "necklace", "key", "mirror", "ruby"];
 
+    private static readonly ParticleStyle CoinFountain = Sprays.Coins with
+    {
+        Speed = (1.2f, 1.7f),
+        Life = (1, 1.25f),
+        Size = (0.07f, 0.1f),
+    };
+
     public static SceneObject Build()
     {
         var level = Level.Scene<Mermaid_General>(LEVEL_TYPE.Mermaid);
         level.Scenery("lanterns", z: 9);
         level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
-        level.Algae("common/weed_kelp", at: (-1.85f, -0.68f), z: 6).Skinned("teal");
-        level.Algae("common/weed_kelp", at: (1.95f, -0.7f), z: 6, scale: -1).Skinned("teal");
-        level.Algae("flowers", at: (-0.36f, -0.56f), z: 6, scale: 0.7f).Skinned("gold");
+        level.Algae("common/weed_kelp", at: (-1.74f, -0.7f), z: 6).Skinned("teal");
+        level.Algae("common/weed_kelp", at: (1.8f, -0.72f), z: 6, scale: -1).Skinned("teal");
 
         level.Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.05f), z: 5, scale: 0.85f).Moves().FacingRight();
         level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.6f, 0.25f), z: 5, scale: 0.85f).Moves();
@@ -23,18 +29,18 @@ public static class MermaidLevel
         List<Puzzle_Object> mermaids =
         [
             level.Piece<Mermaid_Mermaid1>("mermaid_1", at: default, z: 3).FacingRight().On(swing, bone: "seat"),
-            level.Piece<Mermaid_Mermaid2>("mermaid_2", at: (0.9f, 0.14f), z: 3),
+            level.Piece<Mermaid_Mermaid2>("mermaid_2", at: (0.91f, 0.08f), z: 3),
         ];
         level
-            .Piece<Mermaid_Octopus>("octopus", at: (-0.38f, 0.42f), z: 2.5f)
+            .Piece<Mermaid_Octopus>("octopus", at: (-0.37f, 0.42f), z: 2.5f)
             .OwnTap()
             .With(it => it.Main._objectsEvent = mermaids);
         level.Piece<Puzzle_ObjectMain>("shell", at: (1.08f, -0.66f), z: 2);
         AddChest(level, mermaids);
         level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.3f, 0.66f), z: 2.8f).Moves();
-        level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.58f, -0.88f)).Moves();
+        level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.54f, -0.9f)).Moves();
 
-        level.Algae("flowers", at: (-1.5f, -0.93f), z: -1).Skinned("rose");
+        level.Algae("flowers", at: (-1.53f, -0.94f), z: -1).Skinned("rose");
         level.Algae("flowers", at: (1.55f, -0.92f), z: -1, scale: -1).Skinned("sky");
         return level.Build();
     }
@@ -48,7 +54,7 @@ public static class MermaidLevel
 
         chest.Main._objectsEvent = mermaids;
         chest.Main._itemContainer = cushion.Transform;
-        chest.Main._particleSystem = chest.Particles(Sprays.Coins, at: (0.03f, 0.32f), z: -0.01f);
+        chest.Main._particleSystem = chest.Particles(CoinFountain, at: (0.03f, 0.32f), z: -0.01f);
         chest.Main._particleSystem.Emitting = false;
         chest.Main._itemCur = Treasure(level.Piece<Mermaid_TreasureItem>("crown", (at.X, at.Y), z: 2), chest);
         foreach (var name in HiddenTreasures)
