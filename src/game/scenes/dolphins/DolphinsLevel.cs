@@ -15,13 +15,13 @@ public static class DolphinsLevel
 
         CastShell(level, at: (0.06f, -0.82f));
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-1.1f, 0.24f), z: 1)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.62f, 0.58f), z: 4.5f)
             .Skinned("crowned")
             .Moves()
             .OwnTap()
             .FacingRight();
         level
-            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.5f, 0.66f), z: 1, scale: 0.9f)
+            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.5f, 0.66f), z: 4.5f, scale: 0.9f)
             .Named("sea_horse_leafy")
             .Skinned("leafy")
             .Moves()
@@ -29,9 +29,9 @@ public static class DolphinsLevel
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.42f, -0.4f), scale: 0.85f).Moves().OwnTap();
         CastJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
         CastJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
-        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-0.56f, 0.68f)).Moves();
+        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-0.98f, 0.14f)).Moves().FacingRight();
 
-        // He keeps to the back, where he hides nobody.
+        // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face.
         var dolphin = level
             .Piece<Dolphins_Dolphin>("dolphin_1", at: (-0.12f, 0.12f), z: 4)
             .Moves()
