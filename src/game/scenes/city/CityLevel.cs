@@ -23,24 +23,26 @@ public static class CityLevel
     public static SceneObject Build()
     {
         var level = Level.Scene<City_General>(LEVEL_TYPE.City);
+        level.Scenery("pennants", z: 9);
         level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
         level.Algae("common/weed_kelp", at: (-2.1f, -0.8f), z: 5).Skinned("purple");
         level.Algae("common/weed_kelp", at: (-1.46f, -0.7f), z: 5, scale: 0.8f).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.72f, -0.74f), z: 5, scale: -0.9f).Skinned("teal");
-        level.Prop<City_Coral>("coral", at: (-0.56f, -0.58f), z: 5, scale: 0.75f).Skinned("pink").With(WireCoral);
+        level.Prop<City_Coral>("coral", at: (-0.47f, -0.61f), z: 5, scale: 0.7f).Skinned("pink").With(WireCoral);
 
         // Those who cross the square pass behind those who stay in it.
-        level.Piece<City_Jellyfish3>("jellyfish_3", at: (0.98f, 0.66f), z: 4).Moves().OwnTap();
-        var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.52f, 0.64f), z: 3).With(WireDarter);
-        level.Piece<City_FishGray>("fish_gray", at: (0.98f, -0.38f), z: 3).With(WireDarter);
+        level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.06f, 0.7f), z: 4).Moves().OwnTap();
+        var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.68f), z: 3).With(WireDarter);
+        level.Piece<City_FishGray>("fish_gray", at: (1.06f, -0.41f), z: 3).With(WireDarter);
         level.Scenery("column", at: (-1.04f, -0.36f), z: 2);
         var singer = level.Piece<City_Mermaid6>("mermaid_6", at: (-1.04f, -0.36f), z: 1).OwnTap().FacingRight();
-        var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.62f, 0.06f), z: 1).Moves().With(WireUnicorn);
-        var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.24f, -0.12f)).OwnTap().FacingRight();
+        var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.6f, 0.09f), z: 1).Moves().With(WireUnicorn);
+        var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.24f, -0.07f)).OwnTap().FacingRight();
 
-        level.Piece<City_Shell>("shell", at: (0.62f, -0.8f));
-        level.Prop<City_Coral>("coral", at: (1.2f, -0.86f)).Named("big coral").Skinned("orange").With(WireCoral);
-        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.14f, -0.76f), z: -1).With(WireDarter);
+        level.Scenery("doorstep", at: (0.66f, -0.8f), z: 1);
+        level.Piece<City_Shell>("shell", at: (0.66f, -0.8f));
+        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.1f, -0.8f), z: -1).With(WireDarter);
+        level.Prop<City_Coral>("coral", at: (1.2f, -0.89f), z: -2).Named("big coral").Skinned("orange").With(WireCoral);
         level.Algae("common/weed_anemone", at: (-1.6f, -0.92f), z: -2).Skinned("gold");
         level.Algae("common/weed_grass", at: (1.58f, -0.94f), z: -2).Skinned("purple");
         level.Algae("common/weed_coral", at: (2.02f, -0.9f), z: -2);
@@ -79,7 +81,7 @@ public static class CityLevel
 
         var hearts = unicorn.Part("hearts", at: (-0.44f, 0.36f), z: -2);
         unicorn.Main._particleSystemHart = Shut(hearts, Sprays.Hearts with { Loop = true, Burst = 0, Rate = 5 });
-        unicorn.Main._particleSystemTreasure = unicorn.Particles(Jewels, at: (-0.45f, -0.27f), z: -2);
+        unicorn.Main._particleSystemTreasure = unicorn.Particles(Jewels, at: (-0.47f, -0.28f), z: -2);
         unicorn.Main._particleSystemsHorn = [Shut(unicorn.OnBone("horn_tip"), Sprays.SparkleStream)];
     }
 
