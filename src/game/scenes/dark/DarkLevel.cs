@@ -31,33 +31,33 @@ public static class DarkLevel
     {
         var level = Level.Scene<Dark_General>(LEVEL_TYPE.Dark);
         level.Particles(Plankton, at: (0, 0), z: 8);
-        Lanterns(level, "aqua", at: (-2.02f, -0.74f), z: 5, scale: 1.1f);
-        Lanterns(level, "gold", at: (-1.56f, -0.76f), z: 5, scale: 1);
+        Lanterns(level, "aqua", at: (-2.08f, -0.74f), z: 5, scale: 1.1f);
+        Lanterns(level, "gold", at: (-1.62f, -0.78f), z: 5, scale: 0.95f);
         Lanterns(level, "pink", at: (1.56f, -0.76f), z: 5, scale: -0.9f);
         Lanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
-        level.Prop<Dark_Ship>("wreck", at: (0.62f, -0.55f), z: 3);
-        level.Prop<Dark_Bone>("bone", at: (-0.26f, -0.79f), z: 2).Jumps();
+        level.Prop<Dark_Ship>("wreck", at: (0.66f, -0.55f), z: 3);
+        level.Prop<Dark_Bone>("bone", at: (-0.15f, -0.8f), z: 2).Jumps();
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
-        level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-1, -0.54f), z: 2, scale: -1);
-        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.1f, 0.22f)).Moves();
+        level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.97f, -0.56f), z: 2, scale: -1);
+        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.08f, 0.26f)).Moves();
         level
-            .Piece<Dark_FishRamp>("fish_ramp", at: (0.4f, 0.16f))
+            .Piece<Dark_FishRamp>("fish_ramp", at: (0.38f, 0.14f))
             .Moves()
             .OwnTap()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
-        level.Piece<Dark_Shark1>("shark_1", at: (0.6f, 0.68f)).Moves().OwnTap();
+        level.Piece<Dark_Shark1>("shark_1", at: (0.66f, 0.66f)).Moves().OwnTap();
         level.Piece<Dark_Swordfish>("swordfish", at: (-0.36f, 0.72f)).Moves();
-        level.Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.4f, 0.14f)).Moves().FacingRight().With(WireBathyscaphe);
-        level.Piece<Dark_FishLight>("fish_light", at: (-0.22f, -0.45f)).Moves();
+        level.Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.42f, 0.14f)).Moves().FacingRight().With(WireBathyscaphe);
+        level.Piece<Dark_FishLight>("fish_light", at: (-0.18f, -0.47f)).Moves();
         level
-            .Piece<Dark_FishPink>("fish_pink", at: (1.03f, 0.04f))
+            .Piece<Dark_FishPink>("fish_pink", at: (0.96f, 0.08f))
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
 
-        level.Algae("common/weed_anemone", at: (-1.42f, -0.92f), z: -1).Skinned("pink");
-        level.Algae("common/weed_anemone", at: (1.76f, -0.92f), z: -1).Skinned("gold");
-        level.Algae("common/weed_grass", at: (1.32f, -0.9f), z: -1).Skinned("teal");
+        level.Algae("common/weed_anemone", at: (-1.92f, -0.95f), z: -1, scale: 0.8f).Skinned("pink");
+        level.Algae("common/weed_anemone", at: (1.82f, -0.94f), z: -1, scale: 0.8f).Skinned("gold");
+        level.Algae("common/weed_grass", at: (-1.42f, -0.93f), z: -1, scale: 0.75f).Skinned("teal");
         return level.Build();
     }
 

@@ -1,0 +1,122 @@
+using Brinotak.Game.Scenes.Dark;
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+public sealed class DarkTests : GameTest
+{
+    public DarkTests() => OpenFinished(LEVEL_TYPE.Dark);
+
+    private static Dark_Bathyscaphe Bathyscaphe => The<Dark_Bathyscaphe>();
+
+    [Fact]
+    public void The_bathyscaphe_crosses_nose_first_and_changes_depth_only_out_of_sight()
+    {
+        var (boat, screw) = (Bathyscaphe.Transform, The<Dark_BathyscapheScrew>());
+        var move = MoverOf(Bathyscaphe);
+        HashSet<float> depths = [];
+        RunUntil(() => !move.IsMove, within: 30);
+
+        for (var trip = 0; trip < 4; trip++)
+        {
+            var from = boat.Position;
+            Assert.True(Math.Abs(from.X) > 2.2f);
+            Assert.InRange(from.Y, -0.4f, 0.55f);
+            Assert.False(screw._particleSystem.Emitting);
+            RunUntil(() => move.IsMove, within: 6.1f);
+            Assert.Equal(Math.Sign(from.X), move.GetDirection());
+
+            RunUntil(() => Math.Abs(boat.Position.X) < 0.1f, within: 20);
+            Assert.Equal(from.Y, boat.Position.Y);
+            Assert.True(screw._particleSystem.Emitting);
+            RunUntil(() => !move.IsMove, within: 20);
+            Assert.Equal(-from.X, boat.Position.X, 0.1f);
+            depths.Add(from.Y);
+        }
+        Assert.Equal(4, depths.Count);
+    }
+
+    [Fact]
+    public void A_tap_switches_the_lamp_and_the_bathyscaphe_changes_depth_before_it_sails_on()
+    {
+        var (boat, move) = (Bathyscaphe, MoverOf(Bathyscaphe));
+        for (var taps = 1; taps <= 8; taps++)
+        {
+            RunUntil(() => Math.Abs(boat.Transform.Position.X) < 1, within: 90);
+            Player.Tap(boat);
+            var (x, facing, isOn) = (boat.Transform.Position.X, move.GetDirection(), taps % 2 == 1);
+            Assert.Equal(taps, TimesHeard(SOUND_TYPE.a6_bathyscaphe));
+            Assert.Equal(isOn, boat._lightGO.IsActive);
+            Assert.Equal(isOn, boat._shakeRotation.ShakeState == Shake_Main.SHAKE_STATE.play);
+
+            // It turns round once at most, and not for a single frame on the way.
+            var turns = 0;
+            RunUntil(() => HasSailedOn(), within: 20);
+            Assert.InRange(turns, 0, 1);
+            Assert.Equal(Math.Sign(x - boat.Transform.Position.X), facing);
+
+            bool HasSailedOn()
+            {
+                turns += move.GetDirection() == facing ? 0 : 1;
+                facing = move.GetDirection();
+                return Math.Abs(boat.Transform.Position.X - x) > 0.1f;
+            }
+        }
+    }
+
+    [Fact]
+    public void The_propeller_turns_with_the_way_travelled_and_its_blades_swap_at_every_half_turn()
+    {
+        var (screw, move) = (The<Dark_BathyscapheScrew>(), MoverOf(Bathyscaphe));
+        RunUntil(() => !move.IsMove, within: 30);
+        var (from, atRest) = (Bathyscaphe.Transform.Position.X, screw._transform.LocalScale);
+        Run(1);
+        Assert.Equal(atRest, screw._transform.LocalScale);
+
+        var (swaps, depth) = (0, screw._screws[0].LocalPosition.Z);
+        while (Math.Abs(Bathyscaphe.Transform.Position.X - from) < 2)
+        {
+            Step(1);
+            if (screw._screws[0].LocalPosition.Z == depth)
+                continue;
+            (swaps, depth) = (swaps + 1, -depth);
+            Assert.InRange(Math.Abs(screw._transform.LocalScale.Y), 0.95f, 1);
+            Assert.Equal(-depth, screw._screws[1].LocalPosition.Z);
+        }
+        Assert.Equal(2 * 55 / MathF.PI, swaps, 1f);
+    }
+
+    [Fact]
+    public void The_jellyfish_rises_top_first_from_below_the_view_and_never_slants_out_at_a_side()
+    {
+        var jellyfish = The<Dark_Jellyfish>();
+        var move = MoverOf(jellyfish);
+        for (var rise = 0; rise < 20; rise++)
+        {
+            RunUntil(() => jellyfish.Transform.Position.Y < -1.4f, within: 40);
+            var way = (move.PosTo - move.PosFrom).XY();
+            Assert.InRange(Math.Abs(way.X), 0.25f, 0.5f);
+            Assert.InRange(move.PosTo.X, -1.5f, 1.5f);
+            Assert.Equal(0, Maths.DeltaAngle(jellyfish.Transform.Angle + 90, Maths.AngleOf(way)), 0.01f);
+            RunUntil(() => jellyfish.Transform.Position.Y > 1.3f, within: 40);
+            Assert.Equal("move", Playing(jellyfish));
+        }
+    }
+
+    [Theory]
+    [InlineData("fish_moray", SOUND_TYPE.a6_fish_moray_tap_1)]
+    [InlineData("jellyfish", SOUND_TYPE.a6_jellyfish)]
+    [InlineData("wreck", SOUND_TYPE.a6_ship_1)]
+    public void A_tap_shows_and_sounds_at_once(string name, SOUND_TYPE sound)
+    {
+        var character = The<Puzzle_ObjectMain>(name);
+
+        Player.Tap(character);
+
+        Assert.Equal("tap", Playing(character));
+        Assert.True(Heard(sound));
+    }
+
+    private static Puzzle_ObjectPlugin_Move MoverOf(Puzzle_ObjectMain character) =>
+        character.PuzzleObject.GetPlugin<Puzzle_ObjectPlugin_Move>()!;
+}
