@@ -36,8 +36,6 @@ public static class MenuLevel
         var grid = new MenuGrid(width);
         foreach (var (index, (scene, rig)) in Scenes.Index())
         {
-            if (!Resources.Exists($"art/{rig}.anim") || !Levels.Shipped().All.Contains(scene))
-                continue;
             if (scene == LEVEL_TYPE.City)
                 AddSparkles(AddButton<Menu_BtnUnicorn>(level, scene, rig, grid, index), grid.Diameter);
             else
