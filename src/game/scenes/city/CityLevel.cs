@@ -36,7 +36,7 @@ public static class CityLevel
         level.Piece<City_FishGray>("fish_gray", at: (1.06f, -0.41f), z: 3).With(WireDarter);
         level.Scenery("column", at: (-1.04f, -0.36f), z: 2);
         var singer = level.Piece<City_Mermaid6>("mermaid_6", at: (-1.04f, -0.36f), z: 1).OwnTap().FacingRight();
-        var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.6f, 0.09f), z: 1).Moves().With(WireUnicorn);
+        var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.6f, 0.09f), z: 2.5f).Moves().With(WireUnicorn);
         var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.24f, -0.07f)).OwnTap().FacingRight();
 
         level.Scenery("doorstep", at: (0.66f, -0.8f), z: 1);
@@ -87,7 +87,13 @@ public static class CityLevel
 
     private static void WireCoral(Actor<City_Coral> coral)
     {
-        var bubbles = Sprays.BubbleStream with { Life = (2, 3), Size = (0.03f, 0.07f) };
+        var bubbles = Sprays.BubbleStream with
+        {
+            Life = (2, 3),
+            Speed = (0.4f, 0.8f),
+            Direction = (75, 105),
+            Size = (0.03f, 0.07f),
+        };
         for (var pipe = 1; pipe <= CoralPipes; pipe++)
         {
             var vent = coral.OnBone($"vent_{pipe}");
