@@ -42,7 +42,11 @@ internal sealed class BeachCastle
     private Beach_CastleAnim Part<T>(string name, float x, int layer, bool isUp, params Beach_CastleAnim[] above)
         where T : Puzzle_ObjectMain, new()
     {
-        var part = _level.Prop<T>($"castle_{name}", (_foot.X + x, _foot.Y + (layer == 0 ? -0.02f : 0)), _foot.Z + layer * 0.05f);
+        var part = _level.Prop<T>(
+            $"castle_{name}",
+            (_foot.X + x, _foot.Y + (layer == 0 ? -0.02f : 0)),
+            _foot.Z + layer * 0.05f
+        );
         part.Named(x == 0 ? name : $"{(x < 0 ? "left" : "right")} {name}");
         part.Router._jelly._scaleA = 0.05f;
 
@@ -51,8 +55,19 @@ internal sealed class BeachCastle
             new Beach_CastleAnim
             {
                 _objectAnimation = BeachSandToys.Heap(part.Joint("rise"), isUp, riseTime: 1, fallTime: 0.7f),
-                _jellyExt = part.Joint("totter").Add(new Object_JellyExt { _time = 0.4f, _scaleT = 16, _transformRotation = new(0, 0, 45) }),
-                _particleSystems = [dust.Add(new ParticleSystem(Sprays.SandStream with { Area = new(part.Extent.Width, 0.04f) }))],
+                _jellyExt = part.Joint("totter")
+                    .Add(
+                        new Object_JellyExt
+                        {
+                            _time = 0.4f,
+                            _scaleT = 16,
+                            _transformRotation = new(0, 0, 45),
+                        }
+                    ),
+                _particleSystems =
+                [
+                    dust.Add(new ParticleSystem(Sprays.SandStream with { Area = new(part.Extent.Width, 0.04f) })),
+                ],
                 _destroyFirst = [.. above],
             }
         );

@@ -16,7 +16,9 @@ public static class BeachLevel
     {
         var level = Level.Scene<Beach_General>(LEVEL_TYPE.Beach);
         level.Clouds(y: 0.8f, scale: 0.8f);
-        foreach (var crest in (ReadOnlySpan<(float, float)>)[(-1.8f, 0.38f), (-0.2f, 0.35f), (0.3f, 0.41f), (1.5f, 0.4f)])
+        foreach (
+            var crest in (ReadOnlySpan<(float, float)>)[(-1.8f, 0.38f), (-0.2f, 0.35f), (0.3f, 0.41f), (1.5f, 0.4f)]
+        )
             level.Waves(crest, scale: 0.6f);
         level.Scenery("sailboat", at: (-0.42f, 0.45f), z: 8, scale: 0.8f);
         level.Scenery("surf", z: 8);
@@ -28,14 +30,20 @@ public static class BeachLevel
         level.Bush("common/bush", at: (1.2f, -0.03f), BackRow, scale: 0.9f).Skinned("pink");
 
         var girl = Girl(level);
-        var boy = level.Piece<Beach_Boy>("boy_3", at: (0.72f, -0.24f), ChildrenRow).Clip("tap", false, "tap_seagull_1").OwnTap();
+        var boy = level
+            .Piece<Beach_Boy>("boy_3", at: (0.72f, -0.24f), ChildrenRow)
+            .Clip("tap", false, "tap_seagull_1")
+            .OwnTap();
         level.Shadow((0.71f, -0.23f), width: 0.58f);
         var seagull = Seagull(level, boy);
         var castle = new BeachCastle(level, at: (0.05f, -0.2f), z: 1.5f);
         boy.Main._castle = girl.Main._castle = castle.Main;
         (girl.Main._castleTop, girl.Main._castleFlagGO) = (castle.Top, castle.Flag);
 
-        level.Prop<Beach_Ball>("ball", at: (1.16f, -0.22f), ChildrenRow).Jumps().Main._shadowSR = level.Shadow((1.16f, -0.345f), width: 0.3f);
+        level.Prop<Beach_Ball>("ball", at: (1.16f, -0.22f), ChildrenRow).Jumps().Main._shadowSR = level.Shadow(
+            (1.16f, -0.345f),
+            width: 0.3f
+        );
         var crab = level.Piece<Beach_Crab>("crab_2", at: (-0.08f, -0.6f), CrabLane, scale: 0.9f).Moves().OwnTap();
         crab.Main._objectsEvent = [girl];
         crab.Shadow((0, 0.01f), width: 0.4f);
@@ -120,10 +128,19 @@ public static class BeachLevel
     {
         (float X, float Y)[] perches = [(1.14f, 0.36f), (-0.72f, 0.8f), (-1.2f, -0.1f)];
         var butterfly = level.Piece<Beach_Butterfly>("butterfly", perches[0], InTheAir).Moves().OwnTap();
-        butterfly.Main._points = [.. perches.Select(at => level.Root.AddChild("perch", at.X, at.Y, InTheAir).Transform)];
+        butterfly.Main._points =
+        [
+            .. perches.Select(at => level.Root.AddChild("perch", at.X, at.Y, InTheAir).Transform),
+        ];
     }
 
-    private static void Wearable<T>(Level level, string art, (float X, float Y) at, Actor<Beach_Girl> girl, float scale = 1)
+    private static void Wearable<T>(
+        Level level,
+        string art,
+        (float X, float Y) at,
+        Actor<Beach_Girl> girl,
+        float scale = 1
+    )
         where T : Beach_Wearable, new()
     {
         var prop = level.Piece<T>(art, at, FrontRow, scale);

@@ -70,7 +70,16 @@ public static class Widgets
 
     /// <summary>A text in ink, just in front of its parent.</summary>
     public static TextLabel Label(SceneObject parent, string text, (float X, float Y) at, float size) =>
-        parent.AddChild("label", at.X, at.Y, -0.001f).Add(new TextLabel { Text = text, FontSize = size, Color = Ink });
+        parent
+            .AddChild("label", at.X, at.Y, -0.001f)
+            .Add(
+                new TextLabel
+                {
+                    Text = text,
+                    FontSize = size,
+                    Color = Ink,
+                }
+            );
 
     /// <summary>Lets a measured object slide between a margin of the view and a hiding place beyond an edge.</summary>
     public static ObjectAnimation Slide(

@@ -16,7 +16,8 @@ public class TutorialController_Info : Component
         float camBorder_y = 0
     )
     {
-        var usable = Active(points).FindAll(point => !onlyCameraView || CheckCameraView(point, camBorder_x, camBorder_y));
+        var usable = Active(points)
+            .FindAll(point => !onlyCameraView || CheckCameraView(point, camBorder_x, camBorder_y));
         return usable.Count > 0 ? Rng.Pick(usable) : null;
     }
 
