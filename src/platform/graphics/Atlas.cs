@@ -12,7 +12,9 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     private const int LowestStep = -5;
     private const int HighestStep = 6;
     private const int LargestSide = 8192;
-    private const int PageWidth = 4096;
+    
+    // Not 4096: rows that are a power of two apart compete for the same places in a processor's cache.
+    private const int PageWidth = 4080;
     private const int MostPages = 2;
 
     private readonly record struct Key(Drawing Drawing, int Step, bool White);
@@ -120,7 +122,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
             (width, height) = (PageWidth, PageHeight);
         }
         texture.Write(x, y, raster.Pixels);
-        return new AtlasRegion(texture, new(width, height), new(x, y), raster, backdrop ? 0 : 0.5f);
+        return new AtlasRegion(texture, new(width, height), new(x, y), raster);
     }
 
     private AtlasPage Reserve(int width, int height, out int x, out int y)

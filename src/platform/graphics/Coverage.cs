@@ -6,7 +6,7 @@ namespace Brinotak.Platform;
 /// <param name="Extent">The tight rectangle around all of it.</param>
 /// <param name="IsOpaque">Whether nothing shows through anywhere in the extent.</param>
 /// <param name="Patches">
-/// For a large, sparse picture, rectangles that hold all its paint, so that its empty stretches
+/// For a large picture, rectangles that hold all its paint, so that its empty stretches
 /// cost no fill. Otherwise none.
 /// </param>
 internal sealed record Coverage(SKRect Extent, bool IsOpaque, SKRect[] Patches)
@@ -16,6 +16,12 @@ internal sealed record Coverage(SKRect Extent, bool IsOpaque, SKRect[] Patches)
     private const float ProbeSide = 512;
     private const int Cell = 12;
     private const float SmallestPatched = 400;
+
+    /// <summary>The paint's outline in upright ribs, from left to right. An empty picture has none.</summary>
+    public Contour? Columns { get; private init; }
+
+    /// <summary>The paint's outline in level ribs, from top to bottom.</summary>
+    public Contour? Rows { get; private init; }
 
     public static Coverage Of(SKPicture picture)
     {
@@ -37,15 +43,47 @@ internal sealed record Coverage(SKRect Extent, bool IsOpaque, SKRect[] Patches)
             canvas.DrawPicture(picture);
         }
 
-        if (!probe.GetPixelSpan().ContainsAnyInRange((byte)0, (byte)250))
-            return new Coverage(area, true, []);
-
         var painted = Painted(probe, new SKRectI(0, 0, width, height));
         if (painted.IsEmpty)
             return None;
+        var isOpaque = !probe.GetPixelSpan().ContainsAnyInRange((byte)0, (byte)250);
+        var extent = isOpaque ? area : toPicture.MapRect(painted);
         SKRect[] patches =
             longest < SmallestPatched ? [] : [.. FindPatches(probe, painted).Select(patch => toPicture.MapRect(patch))];
-        return new Coverage(toPicture.MapRect(painted), false, patches);
+        var cover = SKRect.Inflate(extent, Drawing.Margin, Drawing.Margin);
+        return new Coverage(extent, isOpaque, patches)
+        {
+            Columns = Trace(probe, toPicture, cover, inRows: false),
+            Rows = Trace(probe, toPicture, cover, inRows: true),
+        };
+    }
+
+    private static Contour Trace(SKBitmap probe, SKMatrix toPicture, SKRect cover, bool inRows)
+    {
+        var (start, length) = inRows ? (cover.Top, cover.Height) : (cover.Left, cover.Width);
+        var (low, high) = (new float[Contour.Steps + 1], new float[Contour.Steps + 1]);
+        var (toProbe, whole) = (toPicture.Invert(), new SKRectI(0, 0, probe.Width, probe.Height));
+        var reach = cover;
+        for (int step = 0; step <= Contour.Steps; step++)
+        {
+            // Each step answers for all the paint as far as its neighbours, and a gap goes on as the paint before it.
+            float middle = start + length * step / Contour.Steps;
+            float slack = length / Contour.Steps + Drawing.Margin;
+            var band = inRows
+                ? cover with { Top = middle - slack, Bottom = middle + slack }
+                : cover with { Left = middle - slack, Right = middle + slack };
+            var painted = Painted(probe, SKRectI.Intersect(SKRectI.Ceiling(toProbe.MapRect(band), true), whole));
+            if (!painted.IsEmpty)
+                reach = SKRect.Inflate(toPicture.MapRect(painted), Drawing.Margin, Drawing.Margin);
+            (low[step], high[step]) = inRows ? (reach.Left, reach.Right) : (reach.Top, reach.Bottom);
+        }
+        return new(
+            low,
+            high,
+            (along, aside) =>
+                (inRows ? new Vector2(aside, -start - along * length) : new Vector2(start + along * length, -aside))
+                / Drawing.SvgUnitsPerWorldUnit
+        );
     }
 
     private static List<SKRectI> FindPatches(SKBitmap probe, SKRectI painted)
@@ -66,8 +104,17 @@ internal sealed record Coverage(SKRect Extent, bool IsOpaque, SKRect[] Patches)
                 patches.Add(cell);
         }
 
-        int patched = patches.Sum(patch => patch.Width * patch.Height);
-        return patched < 0.8f * painted.Width * painted.Height ? patches : [];
+        // Runs of one width, one below the other, need no edge between them.
+        for (int i = patches.Count - 1; i > 0; i--)
+        {
+            var run = patches[i];
+            int above = patches.FindIndex(other => (other.Left, other.Right, other.Bottom) == (run.Left, run.Right, run.Top));
+            if (above < 0)
+                continue;
+            patches[above] = SKRectI.Union(patches[above], run);
+            patches.RemoveAt(i);
+        }
+        return patches;
     }
 
     private static SKRectI Painted(SKBitmap probe, SKRectI within)

@@ -12,7 +12,7 @@ public record struct Batch(ITexture Texture, bool IsOpaque, Bounds? Clip, int Fi
 /// <summary>One frame as textured triangles, back to front. Renderers add to it and the host draws it.</summary>
 public sealed class DrawList(Atlas atlas)
 {
-    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+    private static readonly Mesh Square = Mesh.Of(Bounds.Around(Vector2.Zero, Vector2.One));
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
@@ -38,17 +38,11 @@ public sealed class DrawList(Atlas atlas)
     {
         if (!TryBegin(drawing, toWorld, color, fill, out var brush))
             return;
-        var isUpright = toWorld is { M12: 0, M21: 0 };
+        var mesh = toWorld is { M12: 0, M21: 0 } ? brush.Region.UprightMesh : brush.Region.Mesh;
         if (drawing == Drawing.White)
-            AddQuad(brush, default, drawing.Bounds);
-        else if (drawing.Coverage.Patches is { Length: > 0 } patches && isUpright)
-            foreach (var patch in patches)
-            {
-                var area = brush.Region.Clamp(Drawing.ToWorld(patch));
-                AddQuad(brush, area, area);
-            }
+            AddTriangles(brush, [default, default, default, default], Square.Points, Square.Indices);
         else
-            AddQuad(brush, brush.Region.Area, brush.Region.Area);
+            AddTriangles(brush, mesh.Points, mesh.Points, mesh.Indices);
     }
 
     /// <summary>Adds a bent drawing: what lies at each rest point is shown at the matching posed point.</summary>
@@ -65,6 +59,9 @@ public sealed class DrawList(Atlas atlas)
         if (TryBegin(drawing, toWorld, color, fill, out var brush))
             AddTriangles(brush, rest, posed, indices);
     }
+
+    /// <summary>How many pixels of the view one unit of a drawing spans, where it is stretched the most.</summary>
+    internal float Density(in Matrix3x2 toWorld) => Stretch(toWorld) * _worldToPixels.M11;
 
     internal void Clear()
     {
@@ -89,18 +86,19 @@ public sealed class DrawList(Atlas atlas)
 
     internal void BlurSoFar() => BlurredBatches = _batches.Count;
 
-    private readonly record struct Brush(AtlasRegion Region, Matrix3x2 ToPixels, Vector4 Color);
+    private readonly record struct Brush(AtlasRegion Region, Matrix3x2 ToPixels, Vector4 Color, bool IsOpaque);
 
-    /// <summary>Finds the drawing's pixels and makes the last batch one that can take them.</summary>
+    private static float Stretch(in Matrix3x2 matrix) =>
+        MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    /// <summary>Finds the drawing's pixels.</summary>
     private bool TryBegin(Drawing drawing, in Matrix3x2 toWorld, Color color, Color? fill, out Brush brush)
     {
         brush = default;
         if (fill is { } flat)
             color = flat with { A = flat.A * color.A };
         var alpha = MathF.Min(color.A, 1);
-        var scale =
-            _zoom
-            * MathF.Max(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+        var scale = _zoom * Stretch(toWorld);
         if (!(alpha > 0 && scale > 0) || (drawing.IsParsed && drawing.IsEmpty))
             return false;
         if (
@@ -110,24 +108,10 @@ public sealed class DrawList(Atlas atlas)
         )
             return IsComplete = false;
 
-        brush = new(region, toWorld * _worldToPixels, new Vector4(color.R, color.G, color.B, 1) * alpha);
-        var isOpaque = drawing.IsBackdrop && alpha == 1;
-        var continuesLast =
-            _batches.Count > BlurredBatches
-            && _batches[^1] is var last
-            && (last.Texture, last.IsOpaque, last.Clip) == (region.Texture, isOpaque, _clip);
-        if (!continuesLast)
-            _batches.Add(new(region.Texture, isOpaque, _clip, _indices.Count, 0));
+        var tint = new Vector4(color.R, color.G, color.B, 1) * alpha;
+        brush = new(region, toWorld * _worldToPixels, tint, IsOpaque: drawing.IsBackdrop && alpha == 1);
         return true;
     }
-
-    private void AddQuad(in Brush brush, Bounds from, Bounds to) =>
-        AddTriangles(
-            brush,
-            [from.Min, new(from.Max.X, from.Min.Y), from.Max, new(from.Min.X, from.Max.Y)],
-            [to.Min, new(to.Max.X, to.Min.Y), to.Max, new(to.Min.X, to.Max.Y)],
-            QuadIndices
-        );
 
     private void AddTriangles(
         in Brush brush,
@@ -137,8 +121,25 @@ public sealed class DrawList(Atlas atlas)
     )
     {
         var first = _vertices.Count;
+        var reach = new Bounds(Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (var i = 0; i < rest.Length; i++)
-            _vertices.Add(new(Vector2.Transform(posed[i], brush.ToPixels), brush.Color, brush.Region.Uv(rest[i])));
+        {
+            var position = Vector2.Transform(posed[i], brush.ToPixels);
+            reach = reach.Including(position);
+            _vertices.Add(new(position, brush.Color, brush.Region.Uv(rest[i])));
+        }
+        if (!reach.Overlaps(_clip ?? new(Vector2.Zero, Screen.Size)))
+        {
+            CollectionsMarshal.SetCount(_vertices, first);
+            return;
+        }
+
+        var continuesLast =
+            _batches.Count > BlurredBatches
+            && _batches[^1] is var last
+            && (last.Texture, last.IsOpaque, last.Clip) == (brush.Region.Texture, brush.IsOpaque, _clip);
+        if (!continuesLast)
+            _batches.Add(new(brush.Region.Texture, brush.IsOpaque, _clip, _indices.Count, 0));
         foreach (var index in indices)
             _indices.Add(first + index);
         CollectionsMarshal.AsSpan(_batches)[^1].IndexCount += indices.Length;

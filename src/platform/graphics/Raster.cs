@@ -40,6 +40,11 @@ internal sealed class Raster : IDisposable
         Origin = new Vector2(toPixels.TransX, toPixels.TransY);
         Pixels = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
+        var rim = new Vector2(drawing.IsBackdrop ? 0 : 0.5f);
+        var (topLeft, bottomRight) = ((rim - Origin) / Scale, (new Vector2(size.Width, size.Height) - rim - Origin) / Scale);
+        Area = new(Vector2.Min(topLeft, bottomRight), Vector2.Max(topLeft, bottomRight));
+        (Mesh, UprightMesh) = ChooseMeshes(drawing.Coverage, density);
+
         int bands = (size.Height + BandHeight - 1) / BandHeight;
         if (drawing.IsBackdrop)
             Parallel.For(0, bands, band => Paint(band * BandHeight, BandHeight));
@@ -64,5 +69,33 @@ internal sealed class Raster : IDisposable
     public Vector2 Scale { get; }
     public Vector2 Origin { get; }
 
+    /// <summary>What may be sampled, in the drawing's units.</summary>
+    public Bounds Area { get; }
+
+    /// <summary>The cheapest triangles that show all the paint at this density.</summary>
+    public Mesh Mesh { get; }
+
+    /// <summary>The same for when it is not turned. Only then do separate patches meet without cracks.</summary>
+    public Mesh UprightMesh { get; }
+
     public void Dispose() => Pixels.Dispose();
+
+    private (Mesh Any, Mesh Upright) ChooseMeshes(Coverage coverage, float density)
+    {
+        var whole = Mesh.Of(Area);
+        // Where the margin is under a pixel wide, a close fit would shave the soft edge.
+        if (coverage.IsOpaque || Drawing.Margin * density < Drawing.SvgUnitsPerWorldUnit)
+            return (whole, whole);
+
+        var best = whole;
+        foreach (int slices in (ReadOnlySpan<int>)[1, 2, 3, 4, 6, 8, Contour.MostSlices])
+            best = Cheaper(best, Cheaper(Mesh.Of(coverage.Columns!.Ribs(slices)), Mesh.Of(coverage.Rows!.Ribs(slices))));
+        if (coverage.Patches is [])
+            return (best, best);
+        return (best, Cheaper(best, Mesh.Of(Array.ConvertAll(coverage.Patches, patch => Clamp(Drawing.ToWorld(patch))))));
+
+        Mesh Cheaper(Mesh one, Mesh other) => other.Cost(density) < one.Cost(density) ? other : one;
+
+        Bounds Clamp(Bounds patch) => new(Vector2.Max(patch.Min, Area.Min), Vector2.Min(patch.Max, Area.Max));
+    }
 }

@@ -3,8 +3,6 @@ namespace Brinotak.Platform;
 /// <summary>A rig in one pose: where each bone is, which parts show, and how to draw them.</summary>
 internal sealed class Figure
 {
-    private const int MostCells = 12;
-
     private readonly Rig _rig;
     private readonly Placed[] _placed;
     private readonly Flex?[] _flexes;
@@ -100,26 +98,24 @@ internal sealed class Figure
 
     private static void DrawBent(DrawList list, Drawing drawing, Flex flex, Matrix3x2 toWorld, Color color, Color? fill)
     {
-        var cover = drawing.Cover;
-        var (columns, rows) = flex.Grid(cover.Size, MostCells);
-        Span<Vector2> rest = stackalloc Vector2[(columns + 1) * (rows + 1)];
+        if ((flex.IsUpright ? drawing.Coverage.Rows : drawing.Coverage.Columns) is not { } contour)
+            return;
+        float cell = flex.CellSize(list.Density(toWorld));
+        var ribs = contour.Ribs(Cells(flex.IsUpright ? drawing.Cover.Height : drawing.Cover.Width, cell));
+        float breadth = 0;
+        foreach (var rib in ribs)
+            breadth += Vector2.Distance(rib.From, rib.To) / ribs.Length;
+        int lanes = Cells(breadth, 2 * cell);
+
+        Span<Vector2> rest = stackalloc Vector2[ribs.Length * (lanes + 1)];
         Span<Vector2> posed = stackalloc Vector2[rest.Length];
-        Span<int> indices = stackalloc int[columns * rows * 6];
-        int point = 0,
-            index = 0;
-        for (int row = 0; row <= rows; row++)
-        for (int column = 0; column <= columns; column++, point++)
-        {
-            rest[point] = cover.Min + cover.Size * new Vector2((float)column / columns, (float)row / rows);
-            posed[point] = flex.Carry(rest[point]);
-            if (row == rows || column == columns)
-                continue;
-            int above = point + columns + 1;
-            ReadOnlySpan<int> cell = [point, point + 1, above, point + 1, above + 1, above];
-            cell.CopyTo(indices[index..]);
-            index += cell.Length;
-        }
+        Span<int> indices = stackalloc int[(ribs.Length - 1) * lanes * 6];
+        Mesh.Weave(ribs, lanes, rest, indices);
+        for (int i = 0; i < rest.Length; i++)
+            posed[i] = flex.Carry(rest[i]);
         list.AddMesh(drawing, rest, posed, indices, toWorld, color, fill);
+
+        static int Cells(float length, float cell) => Math.Clamp((int)MathF.Ceiling(length / cell), 1, Contour.MostSlices);
     }
 
     private bool Shows(RigPart part)

@@ -8,11 +8,17 @@ internal sealed class Flex
     /// <summary>Radians of a travelling wave that fit between pivot and tip.</summary>
     private const float WaveSpan = 3.6f;
 
+    /// <summary>How far the side of a cell may stray from the curve that it stands for, in pixels.</summary>
+    private const float Tolerance = 0.3f;
+
     private readonly Vector2[] _joints = new Vector2[Segments + 1];
     private readonly float[] _angles = new float[Segments + 1];
     private readonly Vector2 _pivot;
     private readonly Vector2 _axis;
     private readonly float _step;
+
+    /// <summary>Radians to a unit of length, about as sharply as it bends anywhere.</summary>
+    private float _curvature;
 
     public Flex(Vector2 pivot, Vector2 tip)
     {
@@ -23,9 +29,13 @@ internal sealed class Flex
 
     public bool IsStraight { get; private set; } = true;
 
+    /// <summary>Whether it runs more up and down than sideways.</summary>
+    public bool IsUpright => MathF.Abs(_axis.Y) > MathF.Abs(_axis.X);
+
     public void Bend(float curl, Vector2 wave)
     {
         IsStraight = curl == 0 && wave == Vector2.Zero;
+        _curvature = float.DegreesToRadians(MathF.Abs(curl) + wave.Length() * WaveSpan) / (_step * Segments);
         _joints[0] = _pivot;
         for (int i = 1; i <= Segments && !IsStraight; i++)
         {
@@ -56,12 +66,8 @@ internal sealed class Flex
         return Matrix3x2.CreateRotation(angle, point) * Matrix3x2.CreateTranslation(carried - point);
     }
 
-    /// <summary>How many columns and rows a picture needs to bend smoothly.</summary>
-    public (int Columns, int Rows) Grid(Vector2 size, int most)
-    {
-        var cells = size * Vector2.Max(Vector2.Abs(_axis), new Vector2(0.5f)) / (_step * 1.3f);
-        return (Math.Clamp((int)cells.X, 2, most), Math.Clamp((int)cells.Y, 2, most));
-    }
+    /// <summary>How long the cells of a mesh may be for this bend to look smooth, at so many pixels to a unit.</summary>
+    public float CellSize(float density) => MathF.Max(1.3f * _step, MathF.Sqrt(8 * Tolerance / (_curvature * density)));
 
     private Vector2 Carry(Vector2 point, out float angle)
     {
