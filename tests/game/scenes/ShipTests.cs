@@ -22,6 +22,7 @@ public sealed class ShipTests : GameTest
         Assert.Equal(0, bottle._cork._spriteRenderer.Alpha, 0.01f);
         if (isMapTapped)
             Player.Tap(map._touchObject);
+        Assert.Equal(isMapTapped, map.SceneObject.FindAll<Object_Jelly>()[0].IsPlay);
 
         Assert.Equal(secondsUntilBack, RunUntil(() => IsTouchable(bottle)), 0.1f);
         Assert.Equal(1, bottle._cork._spriteRenderer.Alpha);

@@ -3,7 +3,7 @@ namespace Brinotak.Game.Scenes.Dark;
 /// <summary>A wanderer that never makes a short trip.</summary>
 public sealed class Dark_Swordfish() : Swimmer_Wanderer(0.2f, 0.4f)
 {
-    public override void init() => _pluginMove.SetRange(new(-Room.X, -0.3f), Room, 4);
+    protected override void SetRange() => _pluginMove.SetRange(new(-Room.X, -0.3f), Room, 4);
 
     protected override Vector3 GetPos() => _pluginMove.GetPos();
 }

@@ -1,10 +1,9 @@
 namespace Brinotak.Game.Scenes.Families;
 
 /// <summary>
-/// Glides between an upper and a lower height, one glide to a tap. Needs the clips "idle", "move" and "tap", and the
-/// plugin's default tap switched off.
+/// Glides between an upper and a lower height, one glide to a tap. Needs the clips "idle", "move" and "tap".
 /// </summary>
-public abstract class Mover_Bobber : Puzzle_ObjectMain
+public abstract class Mover_Bobber : Mover_Main
 {
     protected float _posUp,
         _posDown;
@@ -13,12 +12,11 @@ public abstract class Mover_Bobber : Puzzle_ObjectMain
     private float _posTo;
 
     protected bool IsUp => _posTo == _posUp;
-
-    public override void init() => _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
+    protected override bool PlaysOwnTap => true;
 
     public override void setCollect_Complete() => _posTo = _transform.Position.Y;
 
-    protected virtual void OnTap_Complete() => Move(IsUp ? _posDown : _posUp);
+    protected override void OnAnim_TapComplete() => Move(IsUp ? _posDown : _posUp);
 
     protected void Move(float y)
     {
@@ -31,11 +29,5 @@ public abstract class Mover_Bobber : Puzzle_ObjectMain
     {
         _touchObject.SetTouchable(true);
         _pluginSpineAnim.Play("idle");
-    }
-
-    private void OnSpineAnim_AnimationComplete()
-    {
-        if (_pluginSpineAnim.GetCompleteKey() == "tap")
-            OnTap_Complete();
     }
 }

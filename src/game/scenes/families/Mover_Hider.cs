@@ -2,16 +2,16 @@ namespace Brinotak.Game.Scenes.Families;
 
 /// <summary>
 /// Answers a tap with its tap animation or, half of the time, by slipping into hiding for a few seconds. Needs the
-/// move plugin, the clips "idle", "move" and "tap", and the plugin's default tap switched off.
+/// move plugin, and the clips "idle", "move" and "tap".
 /// </summary>
-public abstract class Mover_Hider(SOUND_TYPE hideSound) : Puzzle_ObjectMain
+public abstract class Mover_Hider(SOUND_TYPE hideSound) : Mover_Main
 {
     private const float Speed = 0.4f;
 
     private Vector3 _posShow,
         _posHide;
 
-    public override void init() => _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
+    protected override bool PlaysOwnTap => true;
 
     public override void setCollect_Complete()
     {
@@ -33,18 +33,14 @@ public abstract class Mover_Hider(SOUND_TYPE hideSound) : Puzzle_ObjectMain
 
     protected abstract Vector3 HidingPlace(Vector3 home);
 
+    protected override void OnAnim_TapComplete() => Settle();
+
     private void OnMove_Start(Puzzle_ObjectPlugin plugin) => _pluginSpineAnim.Play("move");
 
     private void OnHide_Complete(Puzzle_ObjectPlugin plugin) =>
         _pluginMove.Move(_posShow, Speed, Rng.Float(2, 6), EaseType.easeOutBack, OnMove_Start, OnShow_Complete);
 
     private void OnShow_Complete(Puzzle_ObjectPlugin plugin) => Settle();
-
-    private void OnSpineAnim_AnimationComplete()
-    {
-        if (_pluginSpineAnim.GetCompleteKey() == "tap")
-            Settle();
-    }
 
     private void Settle()
     {

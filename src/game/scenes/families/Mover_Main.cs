@@ -1,8 +1,8 @@
 namespace Brinotak.Game.Scenes.Families;
 
 /// <summary>
-/// A character that gets about through its move plugin and follows its "tap" clip. It needs a skeletal-animation
-/// plugin, and a move plugin with a facing transform under which the art faces left.
+/// A character that gets about in planned moves and follows its "tap" clip. It needs a skeletal-animation plugin and,
+/// unless it only rises and sinks, a move plugin with a facing transform under which the art faces left.
 /// </summary>
 public abstract class Mover_Main : Puzzle_ObjectMain
 {

@@ -2,9 +2,9 @@ namespace Brinotak.Game.Scenes.Families;
 
 /// <summary>
 /// A jellyfish that rests near the floor. A tap may send it up out of the view, to sink back somewhere else. Needs the
-/// move plugin, the clips "idle", "move" and "tap", and the plugin's default tap switched off.
+/// move plugin, and the clips "idle", "move" and "tap".
 /// </summary>
-public abstract class Mover_Riser : Puzzle_ObjectMain
+public abstract class Mover_Riser : Mover_Main
 {
     /// <summary>Its gentle drift while it rests.</summary>
     public Shake_Random _shake = null!;
@@ -15,14 +15,14 @@ public abstract class Mover_Riser : Puzzle_ObjectMain
     private bool _isDown = true;
     private Vector2 _roseFrom;
 
-    public override void init()
-    {
-        _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
-        var edge = (CameraController.CameraSize.X + _objectSize.Size.X) / 2;
-        _poss.RemoveAll(point => Math.Abs(point.X) >= edge);
-    }
+    protected override bool PlaysOwnTap => true;
 
-    public override void setCollect_Complete() => _shake.Play();
+    public override void setCollect_Complete()
+    {
+        // Only now has a piece its full width.
+        _poss.RemoveAll(point => Math.Abs(point.X) >= Reach(-0.5f));
+        _shake.Play();
+    }
 
     public override void onTouch_Down(List<Finger> touches)
     {
@@ -41,6 +41,12 @@ public abstract class Mover_Riser : Puzzle_ObjectMain
 
     /// <summary>The rise has been set off.</summary>
     protected virtual void moveStart() { }
+
+    protected override void OnAnim_TapComplete()
+    {
+        _pluginSpineAnim.Play(_pluginMove.IsMove ? "move" : "idle");
+        _touchObject.SetTouchable(true);
+    }
 
     private Vector2 GetPos() => _poss is [var from, var to, ..] ? Vector2.Lerp(from, to, Rng.Float(0, 1)) : _roseFrom;
 
@@ -68,13 +74,5 @@ public abstract class Mover_Riser : Puzzle_ObjectMain
     {
         if (_pluginSpineAnim.GetPlayKey() != "tap")
             _pluginSpineAnim.Play(key);
-    }
-
-    private void OnSpineAnim_AnimationComplete()
-    {
-        if (_pluginSpineAnim.GetCompleteKey() != "tap")
-            return;
-        _pluginSpineAnim.Play(_pluginMove.IsMove ? "move" : "idle");
-        _touchObject.SetTouchable(true);
     }
 }

@@ -31,11 +31,9 @@ public abstract class Swimmer(float slowest, float fastest) : Puzzle_ObjectMain
 
     protected bool HasArrived => Maths.Same(_transform.Position, _posTo);
 
-    public override void init()
-    {
-        if (AfterTapSound != SOUND_TYPE.NONE)
-            _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
-    }
+    public override void init() => _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
+
+    public override void onDestroy() => _pluginSpineAnim.OnSpineAnim_AnimationComplete -= OnSpineAnim_AnimationComplete;
 
     protected static float Draw(Vector2 range) => Rng.Float(range.X, range.Y);
 

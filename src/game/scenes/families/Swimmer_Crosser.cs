@@ -12,7 +12,6 @@ public abstract class Swimmer_Crosser(float slowest = 0.05f, float fastest = 0.2
     {
         base.init();
         _dir = _pluginMove.GetDirection();
-        _rangeY = new(Lowest, Room.Y);
     }
 
     public override void setCollect_InitComplete() => SetOff();
@@ -49,6 +48,8 @@ public abstract class Swimmer_Crosser(float slowest = 0.05f, float fastest = 0.2
 
     private void SetOff()
     {
+        // Measured for each crossing, since a piece has its full size only once it is placed.
+        _rangeY = new(Lowest, Room.Y);
         _speed = GetSpeed();
         _posTo = GetPos(-_dir);
     }

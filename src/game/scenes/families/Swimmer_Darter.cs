@@ -39,8 +39,7 @@ public abstract class Swimmer_Darter : Swimmer, IFacesRight
 
     protected void Burst()
     {
-        if (_burstSound != SOUND_TYPE.NONE)
-            AudioController.Instance.PlaySound(_burstSound);
+        AudioController.Instance.PlaySound(_burstSound);
         _particleSystem.Play();
         Pulse();
     }

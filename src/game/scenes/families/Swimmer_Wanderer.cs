@@ -6,16 +6,17 @@ namespace Brinotak.Game.Scenes.Families;
 /// </summary>
 public abstract class Swimmer_Wanderer(float slowest, float fastest) : Swimmer(slowest, fastest)
 {
-    protected Vector2 _rangeX;
+    private Vector2 _rangeX;
 
-    public override void init()
+    /// <summary>The height below which it never heads.</summary>
+    protected virtual float Lowest => -0.2f;
+
+    public override void setCollect_Complete()
     {
-        base.init();
-        _rangeX = new(-Room.X, Room.X);
-        _rangeY = new(-0.2f, Room.Y);
+        // Only now has a piece its full size, which must stay inside the view.
+        SetRange();
+        PlanTrip();
     }
-
-    public override void setCollect_Complete() => PlanTrip();
 
     protected override void OnUpdate()
     {
@@ -36,11 +37,13 @@ public abstract class Swimmer_Wanderer(float slowest, float fastest) : Swimmer(s
         PlanTrip();
     }
 
+    protected virtual void SetRange() => (_rangeX, _rangeY) = (new(-Room.X, Room.X), new(Lowest, Room.Y));
+
     protected virtual Vector3 GetPos() => new(Draw(_rangeX), Draw(_rangeY), _transform.Position.Z);
 
     protected void FaceTarget() => _dir = _transform.Position.X >= _posTo.X ? 1 : -1;
 
-    protected void PlanTrip()
+    private void PlanTrip()
     {
         _posTo = GetPos();
         FaceTarget();

@@ -31,9 +31,10 @@ public static class MermaidLevel
             level.Piece<Mermaid_Mermaid1>("mermaid_1", at: default, z: 3).FacingRight().On(swing, bone: "seat"),
             level.Piece<Mermaid_Mermaid2>("mermaid_2", at: (0.91f, 0.08f), z: 3),
         ];
+        // Only "move_1" has a voice, and a tap that sends him up has no other sound.
         level
             .Piece<Mermaid_Octopus>("octopus", at: (-0.37f, 0.42f), z: 2.5f)
-            .OwnTap()
+            .Clip("move", isLoop: true, "move_1")
             .With(it => it.Main._objectsEvent = mermaids);
         level.Piece<Puzzle_ObjectMain>("shell", at: (1.08f, -0.66f), z: 2);
         AddChest(level, mermaids);

@@ -4,10 +4,5 @@ namespace Brinotak.Game.Scenes.Mermaid;
 public sealed class Mermaid_FishStripes() : Swimmer_Wanderer(0.2f, 0.4f)
 {
     protected override SOUND_TYPE AfterTapSound => SOUND_TYPE.a3_fish_stripes_move_1;
-
-    public override void init()
-    {
-        base.init();
-        _rangeY = new(-Room.Y, Room.Y);
-    }
+    protected override float Lowest => -Room.Y;
 }

@@ -10,6 +10,7 @@ public sealed class Photo_Boy() : Swimmer_Wanderer(0.2f, 0.3f), IFacesRight
     private Photo_BoyPhoto _pluginPhoto = null!;
 
     protected override float TurnRate => 4;
+    protected override float Lowest => -Room.Y;
 
     /// <summary>True if he is coming to photograph that character.</summary>
     public bool TakePhoto(Puzzle_Object puzzleObject) => IsCollectComplete && _pluginPhoto.SetObject(puzzleObject);
@@ -17,7 +18,6 @@ public sealed class Photo_Boy() : Swimmer_Wanderer(0.2f, 0.3f), IFacesRight
     public override void init()
     {
         base.init();
-        _rangeY = new(Room.Y, -Room.Y);
         _pluginPhoto = GetPlugin<Photo_BoyPhoto>()!;
         _pluginPhoto.OnPhoto_ObjectSet = OnPhoto_ObjectSet;
         _pluginPhoto.OnPhoto_TakeStart = OnPhoto_TakeStart;

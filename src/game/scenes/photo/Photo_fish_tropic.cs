@@ -1,14 +1,14 @@
 namespace Brinotak.Game.Scenes.Photo;
 
 /// <summary>A reef fish that stops for its picture and darts off at the flash, or at once if nobody is coming.</summary>
-public abstract class Photo_fish_tropic(
-    (float From, float To) depths,
-    (float Slowest, float Fastest) speeds,
-    SOUND_TYPE burstSound
-) : Swimmer_Darter(depths, speeds, burstSound)
+public class Photo_fish_tropic((float From, float To) depths, (float Slowest, float Fastest) speeds)
+    : Swimmer_Darter(depths, speeds, SOUND_TYPE.NONE)
 {
     private Photo_BoyPhoto_Object _photoObject = null!;
     private bool _isWaitPhoto;
+
+    public Photo_fish_tropic()
+        : this(depths: (0.706f, 0.53f), speeds: (0.1f, 0.25f)) { }
 
     public override void init()
     {
@@ -26,7 +26,7 @@ public abstract class Photo_fish_tropic(
     public override void onTouch_Down(List<Finger> touches)
     {
         if (!_isWaitPhoto && !_photoObject.Offer())
-            Burst();
+            Tap();
     }
 
     protected override void OnUpdate()
@@ -41,6 +41,15 @@ public abstract class Photo_fish_tropic(
         base.Dart();
     }
 
+    /// <summary>It is about to dart off: each kind makes its own sound here.</summary>
+    protected virtual void onTouchDown() { }
+
+    private void Tap()
+    {
+        onTouchDown();
+        Burst();
+    }
+
     private void OnPhotoObject_Set()
     {
         _isWaitPhoto = true;
@@ -52,6 +61,6 @@ public abstract class Photo_fish_tropic(
     private void OnPhotoObject_Take()
     {
         _isWaitPhoto = false;
-        Burst();
+        Tap();
     }
 }

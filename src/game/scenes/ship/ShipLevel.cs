@@ -13,8 +13,8 @@ public static class ShipLevel
         level.Scenery("common/weed_grass", at: (0.1f, -0.54f), z: 5);
 
         // The two who hide are behind what hides them.
-        level.Piece<Ship_FishCloun>("fish_cloun", at: (-0.32f, -0.28f), z: 4).Moves().OwnTap();
-        level.Piece<Ship_SeaHorse>("sea_horse_small", at: (-0.76f, -0.18f), z: 4).Moves().OwnTap();
+        level.Piece<Ship_FishCloun>("fish_cloun", at: (-0.32f, -0.28f), z: 4).Moves();
+        level.Piece<Ship_SeaHorse>("sea_horse_small", at: (-0.76f, -0.18f), z: 4).Moves();
         level.Scenery("cover", at: (-0.76f, -0.82f), z: 3);
         level.Prop<Ship_Ship>("wreck", at: (0.55f, -0.3f), z: 3).OwnTap().With(WireWreck);
         level.Prop<Ship_ShipSail>("sail", at: (0.45f, 0.62f), z: 3);
@@ -24,12 +24,10 @@ public static class ShipLevel
         level
             .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.13f, -0.52f))
             .Moves()
-            .OwnTap()
             .With(it => it.Main._shake = it.Drift())
             .With(it => it.Main._poss = [new(-0.3f, -0.45f), new(1.12f, -0.5f)]);
         level
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
-            .OwnTap()
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
         level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f)).Moves().With(Breathe);
         level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f)).Moves().With(Breathe);
@@ -93,7 +91,8 @@ public static class ShipLevel
         // It unrolls in front of the cast, and until then is too small to see.
         var map = bottle.Part("map", neck, z: -10);
         map.Transform.LocalScale = Vector3.UnitZ;
-        var sheet = map.Add(new SpriteRenderer { Sprite = Drawing.Load("ship/map") });
+        var paper = map.AddChild("paper");
+        var sheet = paper.Add(new SpriteRenderer { Sprite = Drawing.Load("ship/map") });
         bottle.Main._map = map.Add(
             new Ship_BottleMap
             {
@@ -101,5 +100,8 @@ public static class ShipLevel
                 _touchObject = Widgets.Touchable(map, Widgets.TouchBox(map, sheet.LocalBounds)),
             }
         );
+        // It hangs on for a moment before it falls, and must show that it has felt the tap.
+        var flutter = Widgets.Wobble(paper);
+        bottle.Main._map._touchObject.OnTouchObject_TouchDown += (_, _) => flutter.Play();
     }
 }

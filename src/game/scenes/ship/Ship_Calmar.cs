@@ -18,9 +18,9 @@ public sealed class Ship_Calmar : Mover_Bobber
         _pluginSpineAnim.Play("tap");
     }
 
-    protected override void OnTap_Complete()
+    protected override void OnAnim_TapComplete()
     {
         AudioController.Instance.PlaySound(SOUND_TYPE.a2_calmar_move_1);
-        base.OnTap_Complete();
+        base.OnAnim_TapComplete();
     }
 }

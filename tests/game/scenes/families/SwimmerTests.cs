@@ -41,6 +41,16 @@ public sealed class SwimmerTests : PuppetTest
     }
 
     [Fact]
+    public void A_big_wanderer_keeps_its_full_size_from_the_edges_though_it_was_small_in_the_panel()
+    {
+        Actor fish = null!;
+        OpenBare(level => fish = level.Piece<Mermaid_FishStripes>(Puppet, (0, 0), scale: 2).Moves());
+        Player.PlacePieces();
+
+        Assert.All(Follow(fish, 120), spot => Assert.InRange(Math.Abs(spot.X), 0, HalfView - 0.79f));
+    }
+
+    [Fact]
     public void A_crosser_goes_from_side_to_side_and_jumps_only_out_of_sight()
     {
         var fish = Prop<Mermaid_FishBlue>();

@@ -1,0 +1,62 @@
+using Brinotak.Tools;
+
+namespace Brinotak.Tests;
+
+/// <summary>The scenes in which tapping is all there is to do once the pieces are placed.</summary>
+public sealed class TapTests : GameTest
+{
+    /// <summary>Enough for both sides of a coin and every alternative of a clip to come up.</summary>
+    private const int FewestRounds = 6;
+
+    [Theory]
+    [InlineData(LEVEL_TYPE.Boat)]
+    [InlineData(LEVEL_TYPE.Ship)]
+    [InlineData(LEVEL_TYPE.Mermaid)]
+    [InlineData(LEVEL_TYPE.Dolphins)]
+    [InlineData(LEVEL_TYPE.Whale)]
+    [InlineData(LEVEL_TYPE.Dark)]
+    public void Every_tap_is_answered_at_once_and_every_voiced_animation_gets_played(LEVEL_TYPE scene)
+    {
+        OpenFinished(scene);
+        var unplayed = VoiceTables
+            .All.Values.Where(table => table.Level == scene)
+            .SelectMany(table => table.Rows.Select(row => (table.Skeleton, row.Anim)))
+            .ToHashSet();
+        foreach (var skeleton in Scene.Root.FindAll<SkeletonAnimation>())
+            skeleton.Started += playback => unplayed.Remove((skeleton.Rig.Name, playback.Name));
+
+        for (var round = 0; round < 40 && (round < FewestRounds || unplayed.Count > 0); round++)
+        {
+            // A hat on its way out to sea has nothing to say.
+            foreach (var member in Player.Puzzle._puzzleOjects.Where(member => member.SceneObject.Name != "hat"))
+                TapIfInReach(member);
+            // Uneven, or the treasure map would cover the same fish every time.
+            Run(round % 6);
+        }
+
+        Assert.Empty(unplayed);
+    }
+
+    private static bool IsAstir(Puzzle_Object member) =>
+        member.SceneObject.FindAll<Object_Jelly>().Exists(jelly => jelly.IsPlay)
+        || member.SceneObject.FindAll<ParticleSystem>().Exists(burst => burst is { IsPlaying: true, Style.Loop: false })
+        || member.GetPlugin<Puzzle_ObjectPlugin_Jump>() is { IsPlay: true }
+        || member.SceneObject.Find("cork")?.Find("fidget")?.Transform.LocalScale.Y < 1;
+
+    private void TapIfInReach(Puzzle_Object member)
+    {
+        // The default reaction is never started again in the middle of itself.
+        if (member.PluginSpine?.GetPlayKey() == "tap" || Player.SpotOn(member._touchObject) is not { } spot)
+            return;
+        var (soundsBefore, started) = (Sounds.Paths.Count(), "");
+        member.PluginSpine?._skeletonAnimation.Started += playback => started = playback.Name;
+
+        Player.Tap(spot);
+        Step();
+
+        Assert.True(started != "" || IsAstir(member), $"{member.SceneObject} shows nothing");
+        var isQuietJoke = (member.SceneObject.Name, started) is ("girl_1", "tap_3");
+        Assert.True(Sounds.Paths.Count() > soundsBefore || isQuietJoke, $"{member.SceneObject} is silent in {started}");
+        Run(0.5f);
+    }
+}
