@@ -18,15 +18,13 @@ public static class DolphinsLevel
             .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.62f, 0.58f), z: 4.5f)
             .Skinned("crowned")
             .Moves()
-            .OwnTap()
             .FacingRight();
         level
             .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.5f, 0.66f), z: 4.5f, scale: 0.9f)
             .Named("sea_horse_leafy")
             .Skinned("leafy")
-            .Moves()
-            .OwnTap();
-        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.42f, -0.4f), scale: 0.85f).Moves().OwnTap();
+            .Moves();
+        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.42f, -0.4f), scale: 0.85f).Moves();
         CastJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
         CastJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
         level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-0.98f, 0.14f)).Moves().FacingRight();
@@ -57,7 +55,6 @@ public static class DolphinsLevel
         level
             .Piece<T>(art, at, z: 2)
             .Moves()
-            .OwnTap()
             .With(it => it.Main._shake = it.Drift())
             .With(it => it.Main._poss = [new(lands.From, at.Y), new(lands.To, at.Y)]);
 
