@@ -36,7 +36,7 @@ public static class DarkLevel
         Lanterns(level, "pink", at: (1.56f, -0.76f), z: 5, scale: -0.9f);
         Lanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
         level.Prop<Dark_Ship>("wreck", at: (0.66f, -0.55f), z: 3);
-        level.Prop<Dark_Bone>("bone", at: (-0.15f, -0.8f), z: 2).Jumps();
+        level.Prop<Dark_Bone>("bone", at: (-0.15f, -0.8f), z: -1).Jumps();
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
         level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.97f, -0.56f), z: 2, scale: -1);
@@ -55,8 +55,8 @@ public static class DarkLevel
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
 
-        level.Algae("common/weed_anemone", at: (-1.92f, -0.95f), z: -1, scale: 0.8f).Skinned("pink");
-        level.Algae("common/weed_anemone", at: (1.82f, -0.94f), z: -1, scale: 0.8f).Skinned("gold");
+        level.Algae("common/weed_anemone", at: (-2, -0.95f), z: -1, scale: 0.8f).Skinned("pink");
+        level.Algae("common/weed_anemone", at: (1.42f, -0.94f), z: -1, scale: 0.65f).Skinned("gold");
         level.Algae("common/weed_grass", at: (-1.42f, -0.93f), z: -1, scale: 0.75f).Skinned("teal");
         return level.Build();
     }
