@@ -31,17 +31,17 @@ public static class CityLevel
         level.Prop<City_Coral>("coral", at: (-0.47f, -0.61f), z: 5, scale: 0.7f).Skinned("pink").With(WireCoral);
 
         // Those who cross the square pass behind those who stay in it.
-        level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.06f, 0.7f), z: 4).Moves().OwnTap();
+        level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.02f, 0.72f), z: 4).Moves().OwnTap();
         var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.68f), z: 3).With(WireDarter);
-        level.Piece<City_FishGray>("fish_gray", at: (1.06f, -0.41f), z: 3).With(WireDarter);
+        level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).With(WireDarter);
         level.Scenery("column", at: (-1.04f, -0.36f), z: 2);
         var singer = level.Piece<City_Mermaid6>("mermaid_6", at: (-1.04f, -0.36f), z: 1).OwnTap().FacingRight();
         var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.6f, 0.09f), z: 2.5f).Moves().With(WireUnicorn);
         var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.24f, -0.07f)).OwnTap().FacingRight();
 
-        level.Scenery("doorstep", at: (0.66f, -0.8f), z: 1);
-        level.Piece<City_Shell>("shell", at: (0.66f, -0.8f));
-        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.1f, -0.8f), z: -1).With(WireDarter);
+        level.Scenery("doorstep", at: (0.58f, -0.84f), z: 1);
+        level.Piece<City_Shell>("shell", at: (0.58f, -0.84f));
+        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.16f, -0.8f), z: -1).With(WireDarter);
         level.Prop<City_Coral>("coral", at: (1.2f, -0.89f), z: -2).Named("big coral").Skinned("orange").With(WireCoral);
         level.Algae("common/weed_anemone", at: (-1.6f, -0.92f), z: -2).Skinned("gold");
         level.Algae("common/weed_grass", at: (1.58f, -0.94f), z: -2).Skinned("purple");
