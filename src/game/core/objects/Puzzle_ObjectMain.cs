@@ -45,6 +45,9 @@ public class Puzzle_ObjectMain
     protected ObjectTransformer _objectTransformer => _puzzleObject._objectTransformer;
     protected Object_Jelly _jelly => _puzzleObject._jelly;
 
+    /// <summary>How far from the centre the character is wholly beyond a side of the view.</summary>
+    protected float Offstage => CameraController.CameraSize.X / 2 + _objectSize.Size.X;
+
     // Each is null on a character without that plugin; a character that uses one is always given it.
     protected Puzzle_ObjectPlugin_SpineAnim _pluginSpineAnim => Cached(ref __pluginSpineAnim)!;
     protected Puzzle_ObjectPlugin_Move _pluginMove => Cached(ref __pluginMove)!;

@@ -9,8 +9,6 @@ public sealed class Beach_Butterfly : Puzzle_ObjectMain
     /// <summary>Its perches; the first is where it is placed.</summary>
     public List<Transform> _points = [];
 
-    private float BeyondEdge => CameraController.CameraSize.X / 2 + _objectSize.Size.X;
-
     public override void onTouch_Down(List<Finger> touches)
     {
         if (Rng.Int(0, 100) < 67)
@@ -45,5 +43,5 @@ public sealed class Beach_Butterfly : Puzzle_ObjectMain
 
     /// <summary>A spot just out of sight, about level with another.</summary>
     private Vector3 AtEdge(Vector3 level, bool isRight) =>
-        new(isRight ? BeyondEdge : -BeyondEdge, level.Y + Rng.Float(-0.2f, 0.2f), level.Z);
+        new(isRight ? Offstage : -Offstage, level.Y + Rng.Float(-0.2f, 0.2f), level.Z);
 }

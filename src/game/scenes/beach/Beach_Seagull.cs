@@ -17,7 +17,6 @@ public sealed class Beach_Seagull : Puzzle_ObjectMain
 
     private Puzzle_ObjectPlugin_SpineAnim BoyAnim => _boy.PuzzleObject.PluginSpine!;
     private bool IsBoyBusy => BoyAnim.GetPlayKey() != "idle";
-    private float BeyondEdge => CameraController.CameraSize.X / 2 + _objectSize.Size.X;
 
     public override void init() => _move.Init(_transform);
 
@@ -81,13 +80,13 @@ public sealed class Beach_Seagull : Puzzle_ObjectMain
     {
         TakeOff();
         Face(isRight: false);
-        _move.Play(null, AtEdge(-BeyondEdge), 0, FlightSpeed(), 0, OnFlyOut_Complete);
+        _move.Play(null, AtEdge(-Offstage), 0, FlightSpeed(), 0, OnFlyOut_Complete);
     }
 
     private void OnFlyOut_Complete()
     {
         SlotObjectEnable("seagull_1_grass", Helper.CoinAbove(50));
-        _transform.Position = AtEdge(BeyondEdge);
+        _transform.Position = AtEdge(Offstage);
         FlyBack(null, null, OnFlyBack_Complete);
     }
 

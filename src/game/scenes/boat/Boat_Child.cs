@@ -4,7 +4,7 @@ namespace Brinotak.Game.Scenes.Boat;
 /// A child in the boat, with one belonging that is a piece of its own. Once that is placed, a copy that moves with the
 /// child's skeleton takes over from it.
 /// </summary>
-public abstract class Boat_Child : Puzzle_ObjectMain
+public abstract class Boat_Child : AnimatedCharacter
 {
     protected abstract Puzzle_ObjectMain Belonging { get; }
 
@@ -17,7 +17,7 @@ public abstract class Boat_Child : Puzzle_ObjectMain
     public override void init()
     {
         _pluginSpineAnim.OnSpineAnim_TouchDown = OnSpineAnim_TouchDown;
-        _pluginSpineAnim.OnSpineAnim_AnimationStart += OnSpineAnim_AnimationStart;
+        base.init();
     }
 
     public override void setCollectOther_Complete(Puzzle_Object puzzleObject)
@@ -25,8 +25,6 @@ public abstract class Boat_Child : Puzzle_ObjectMain
         if (puzzleObject == Belonging.PuzzleObject)
             TakeBelonging();
     }
-
-    public override void onDestroy() => _pluginSpineAnim.OnSpineAnim_AnimationStart -= OnSpineAnim_AnimationStart;
 
     protected void TakeBelonging()
     {
@@ -36,6 +34,4 @@ public abstract class Boat_Child : Puzzle_ObjectMain
     }
 
     protected abstract string[]? OnSpineAnim_TouchDown(string[] defAnims);
-
-    protected abstract void OnSpineAnim_AnimationStart();
 }

@@ -53,11 +53,7 @@ public sealed class Boat_GirlHat : Puzzle_ObjectMain
             .OnComplete(OnFloat_Complete);
     }
 
-    private void OnFloat_Complete() =>
-        Tween
-            .Move(SceneObject, 0, x: CameraController.CameraSize.X / 2 + _objectSize.Size.X)
-            .Speed(0.15f)
-            .OnComplete(OnMove_Complete);
+    private void OnFloat_Complete() => Tween.Move(SceneObject, 0, x: Offstage).Speed(0.15f).OnComplete(OnMove_Complete);
 
     private void OnMove_Complete()
     {

@@ -50,11 +50,7 @@ public sealed class Dark_Bathyscaphe : Puzzle_ObjectMain
     private static float GetDepth() => Rng.Float(-0.4f, 0.55f);
 
     /// <summary>Just beyond the left edge for +1, the right edge for -1.</summary>
-    private Vector3 GetPosTo(float dir) =>
-        _transform.Position with
-        {
-            X = -dir * (CameraController.CameraSize.X / 2 + _objectSize.Size.X),
-        };
+    private Vector3 GetPosTo(float dir) => _transform.Position with { X = -dir * Offstage };
 
     /// <summary>The move plugin turns it round as it sets off.</summary>
     private void Cross(float dir, float delay, EaseType ease) =>

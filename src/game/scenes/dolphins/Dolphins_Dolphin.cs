@@ -4,7 +4,7 @@ namespace Brinotak.Game.Scenes.Dolphins;
 /// Tapped, he does a trick or swims a lap: out at the left, in at the right, and home. When the mermaid calls, he takes
 /// her along.
 /// </summary>
-public sealed class Dolphins_Dolphin : Puzzle_ObjectMain
+public sealed class Dolphins_Dolphin : AnimatedCharacter
 {
     private const float Speed = 0.75f;
 
@@ -14,12 +14,6 @@ public sealed class Dolphins_Dolphin : Puzzle_ObjectMain
     private Dolphins_Mermaid? _mermaid;
 
     private Vector3 Home => _puzzleObject.SavedPosition(Puzzle_Object.CollectKey);
-
-    private float Offstage => CameraController.CameraSize.X / 2 + _objectSize.Size.X;
-
-    public override void init() => _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
-
-    public override void onDestroy() => _pluginSpineAnim.OnSpineAnim_AnimationComplete -= OnSpineAnim_AnimationComplete;
 
     public override void onTouch_Down(List<Finger> touches)
     {
@@ -76,7 +70,7 @@ public sealed class Dolphins_Dolphin : Puzzle_ObjectMain
     }
 
     // His answer runs to its end only when her call was cut off, and then no ride will come to release him.
-    private void OnSpineAnim_AnimationComplete()
+    protected override void OnSpineAnim_AnimationComplete()
     {
         if (_mermaid is null && _pluginSpineAnim.GetCompleteKey() is "tap" or "tap_mermaid")
             Rest();

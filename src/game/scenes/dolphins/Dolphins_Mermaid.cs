@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes.Dolphins;
 
 /// <summary>Sits on her rock. One of her two taps calls the dolphin, who gives her a ride if he is at home.</summary>
-public sealed class Dolphins_Mermaid : Puzzle_ObjectMain
+public sealed class Dolphins_Mermaid : AnimatedCharacter
 {
     public const string CallStarted = "OnMermaid_TapDolphin_Start";
     public const string CallCompleted = "OnMermaid_TapDolphin_Complete";
@@ -18,18 +18,6 @@ public sealed class Dolphins_Mermaid : Puzzle_ObjectMain
 
     private Vector3 _leapFrom;
     private bool _isRiding;
-
-    public override void init()
-    {
-        _pluginSpineAnim.OnSpineAnim_AnimationStart += OnSpineAnim_AnimationStart;
-        _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
-    }
-
-    public override void onDestroy()
-    {
-        _pluginSpineAnim.OnSpineAnim_AnimationStart -= OnSpineAnim_AnimationStart;
-        _pluginSpineAnim.OnSpineAnim_AnimationComplete -= OnSpineAnim_AnimationComplete;
-    }
 
     public void DolphinConnect(Transform point)
     {
@@ -70,13 +58,13 @@ public sealed class Dolphins_Mermaid : Puzzle_ObjectMain
 
     private void Idle() => _pluginSpineAnim.Play(_isRiding ? "idle_dolphin" : "idle");
 
-    private void OnSpineAnim_AnimationStart()
+    protected override void OnSpineAnim_AnimationStart()
     {
         if (_pluginSpineAnim.GetPlayAnim() == Call)
             SendObjectsEvent(_eventObjects, CallStarted, []);
     }
 
-    private void OnSpineAnim_AnimationComplete()
+    protected override void OnSpineAnim_AnimationComplete()
     {
         switch (_pluginSpineAnim.GetCompleteAnim())
         {

@@ -42,7 +42,7 @@ public abstract class Mover_Crosser : Mover_Main
     private void Move(float delay, float dir)
     {
         _dir = dir;
-        _moveTo = new(Reach(-1) * dir, Depth, _transform.Position.Z);
+        _moveTo = new(Offstage * dir, Depth, _transform.Position.Z);
         SwimOn(delay);
     }
 

@@ -4,7 +4,7 @@ namespace Brinotak.Game.Scenes.Families;
 /// A character that gets about in planned moves and follows its "tap" clip. It needs a skeletal-animation plugin and,
 /// unless it only rises and sinks, a move plugin with a facing transform under which the art faces left.
 /// </summary>
-public abstract class Mover_Main : Puzzle_ObjectMain
+public abstract class Mover_Main : AnimatedCharacter
 {
     /// <summary>Whether it decides for itself when to play "tap". The plugin's default tap is then switched off.</summary>
     protected virtual bool PlaysOwnTap => false;
@@ -13,14 +13,7 @@ public abstract class Mover_Main : Puzzle_ObjectMain
     {
         if (PlaysOwnTap)
             _pluginSpineAnim._tapDefKey = "";
-        _pluginSpineAnim.OnSpineAnim_AnimationStart += OnSpineAnim_AnimationStart;
-        _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
-    }
-
-    public override void onDestroy()
-    {
-        _pluginSpineAnim.OnSpineAnim_AnimationStart -= OnSpineAnim_AnimationStart;
-        _pluginSpineAnim.OnSpineAnim_AnimationComplete -= OnSpineAnim_AnimationComplete;
+        base.init();
     }
 
     /// <summary>The x that lies so many of its own widths inside the view's right edge.</summary>
@@ -30,13 +23,13 @@ public abstract class Mover_Main : Puzzle_ObjectMain
 
     protected virtual void OnAnim_TapComplete() { }
 
-    private void OnSpineAnim_AnimationStart()
+    protected override void OnSpineAnim_AnimationStart()
     {
         if (_pluginSpineAnim.GetPlayKey() == "tap")
             OnAnim_TapStart();
     }
 
-    private void OnSpineAnim_AnimationComplete()
+    protected override void OnSpineAnim_AnimationComplete()
     {
         if (_pluginSpineAnim.GetCompleteKey() == "tap")
             OnAnim_TapComplete();

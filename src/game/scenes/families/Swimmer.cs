@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes.Families;
 
 /// <summary>What all swimming families share: steering frame by frame, resting, and the burst of speed at a tap.</summary>
-public abstract class Swimmer(float slowest, float fastest) : Puzzle_ObjectMain
+public abstract class Swimmer(float slowest, float fastest) : AnimatedCharacter
 {
     protected Vector2 _rangeSpeed = new(slowest, fastest);
     protected Vector2 _rangeY;
@@ -24,16 +24,9 @@ public abstract class Swimmer(float slowest, float fastest) : Puzzle_ObjectMain
     /// <summary>How far from the centre, each way, the swimmer can go and still be well inside the view.</summary>
     protected Vector2 Room => CameraController.CameraSize / 2 - _objectSize.Size;
 
-    /// <summary>How far from the centre the swimmer is wholly beyond a side of the view.</summary>
-    protected float Offstage => CameraController.CameraSize.X / 2 + _objectSize.Size.X;
-
     protected bool IsTapped => _pluginSpineAnim.GetPlayKey() == "tap";
 
     protected bool HasArrived => Maths.Same(_transform.Position, _posTo);
-
-    public override void init() => _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
-
-    public override void onDestroy() => _pluginSpineAnim.OnSpineAnim_AnimationComplete -= OnSpineAnim_AnimationComplete;
 
     protected static float Draw(Vector2 range) => Rng.Float(range.X, range.Y);
 
@@ -117,7 +110,7 @@ public abstract class Swimmer(float slowest, float fastest) : Puzzle_ObjectMain
         _touchObject.SetTouchable(true);
     }
 
-    private void OnSpineAnim_AnimationComplete()
+    protected override void OnSpineAnim_AnimationComplete()
     {
         if (_pluginSpineAnim.GetCompleteKey() == "tap")
             AudioController.Instance.PlaySound(AfterTapSound);

@@ -18,8 +18,6 @@ public sealed class Turtle_SeaUrchin : Puzzle_ObjectMain
         _posTo;
     private bool _isStay = true;
 
-    private float OutOfSight => CameraController.CameraSize.X / 2 + _objectSize.Size.X;
-
     public override void init() => _pluginSpineAnim.OnSpineAnim_AnimationComplete += OnSpineAnim_AnimationComplete;
 
     public override void onDestroy() => _pluginSpineAnim.OnSpineAnim_AnimationComplete -= OnSpineAnim_AnimationComplete;
@@ -77,7 +75,7 @@ public sealed class Turtle_SeaUrchin : Puzzle_ObjectMain
 
     private void OnJump_SeaComplete2() =>
         Tween
-            .Move(SceneObject, 0, x: OutOfSight * Helper.GetSignRnd())
+            .Move(SceneObject, 0, x: Offstage * Helper.GetSignRnd())
             .Speed(Rng.Float(0.075f, 0.125f))
             .Ease(EaseType.easeInSine)
             .OnComplete(OnMove_OutComplete);
@@ -86,9 +84,9 @@ public sealed class Turtle_SeaUrchin : Puzzle_ObjectMain
     {
         _touchObject.SetTouchable(false);
         _shakePosition.Stop();
-        _transform.Position = _posCollect with { X = OutOfSight };
+        _transform.Position = _posCollect with { X = Offstage };
 
-        var distance = Math.Abs(_posCollect.X - OutOfSight);
+        var distance = Math.Abs(_posCollect.X - Offstage);
         var (time, delay) = (distance / Rng.Float(0.1f, 0.2f), Rng.Float(2, 5));
         var turns = MathF.Floor(distance * TurnsPerUnit);
         Tween.RotateBy(_transformRotation.SceneObject, time, turns * 360).Delay(delay);

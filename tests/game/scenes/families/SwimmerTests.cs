@@ -69,6 +69,32 @@ public sealed class SwimmerTests : PuppetTest
     }
 
     [Fact]
+    public void A_tap_halts_the_dark_ray_for_a_rest()
+    {
+        var ray = Placed<Dark_FishRamp>(it => it.OwnTap().Main._particleSystem = it.Particles(Sprays.Sparkles));
+
+        Player.Tap(ray.Main);
+
+        Assert.False(IsTouchable(ray.Main));
+        Assert.Single(Follow(ray, 0.95f).Distinct());
+        RunUntil(() => IsTouchable(ray.Main) && Playing(ray.Main) == "move", within: 2.1f);
+    }
+
+    [Fact]
+    public void The_shark_speeds_through_its_tap_and_swims_on_with_a_sound()
+    {
+        var shark = Placed<Dark_Shark1>(it => it.OwnTap());
+        RunUntil(() => Playing(shark.Main) == "move", within: 1);
+
+        Player.Tap(shark.Main);
+        var track = Follow(shark, 1.1f);
+
+        Assert.InRange(Vector3.Distance(track[0], track[^1]), 0.85f, 1.25f);
+        Assert.Equal((true, "move"), (IsTouchable(shark.Main), Playing(shark.Main)));
+        Assert.Equal(1, TimesHeard(SOUND_TYPE.a6_shark_1_move_1) + TimesHeard(SOUND_TYPE.a6_shark_1_move_2));
+    }
+
+    [Fact]
     public void A_darter_bursts_at_a_tap_and_turns_beyond_the_edge_at_a_new_depth()
     {
         var fish = Placed<Ship_FishGreen>(it => it.OwnTap().Main._particleSystem = it.Particles(Sprays.BubbleBurst));
