@@ -5,7 +5,7 @@ namespace Brinotak.Tests;
 /// <summary>What reaches the renderer, checked against textures that are plain bitmaps.</summary>
 public sealed class ComposerTests : EngineTest
 {
-    private static readonly Drawing Ball = Svg("""<circle r="50" fill="#f00"/>""");
+    private static readonly Drawing Tile = Svg("""<path d="M-50-50H50V50H-50Z" fill="#f00"/>""");
     private static readonly Drawing Backdrop = Svg("""<path d="M-1125-500H1125V500H-1125Z" fill="#00f"/>""");
 
     private readonly List<FakeTexture> _textures = [];
@@ -30,14 +30,14 @@ public sealed class ComposerTests : EngineTest
     public void DrawsFarToNearThenInTreeOrderAndTheUiLast()
     {
         NewObject().Add(new Camera { Sees = Layer.Ui });
-        Sprite(Ball, x: 1, z: 99).SceneObject.Layer = Layer.Ui;
-        Sprite(Ball, x: 0.5f, z: -50);
-        Sprite(Ball, x: -0.5f);
-        Sprite(Ball, x: 0);
-        Sprite(Ball, x: -1, z: 5);
-        Sprite(Ball).Enabled = false;
-        Sprite(Ball).Alpha = 0;
-        Sprite(Ball).SceneObject.SetActive(false);
+        Sprite(Tile, x: 1, z: 99).SceneObject.Layer = Layer.Ui;
+        Sprite(Tile, x: 0.5f, z: -50);
+        Sprite(Tile, x: -0.5f);
+        Sprite(Tile, x: 0);
+        Sprite(Tile, x: -1, z: 5);
+        Sprite(Tile).Enabled = false;
+        Sprite(Tile).Alpha = 0;
+        Sprite(Tile).SceneObject.SetActive(false);
 
         var centres = Compose()
             .Vertices.ToArray()
@@ -51,8 +51,8 @@ public sealed class ComposerTests : EngineTest
     public void OnlyTheMainCameraIsBlurred()
     {
         NewObject().Add(new Camera { Sees = Layer.Ui });
-        Sprite(Ball);
-        Sprite(Ball).SceneObject.Layer = Layer.Ui;
+        Sprite(Tile);
+        Sprite(Tile).SceneObject.Layer = Layer.Ui;
         var blur = NewObject().Add(new Blur());
         Assert.Equal((2, 1), (Compose().Batches.Length, Compose().BlurredBatches));
 
@@ -64,16 +64,18 @@ public sealed class ComposerTests : EngineTest
     public void ASilhouetteSharesItsBatchAndOnlyABackdropGoesUnblended()
     {
         Sprite(Backdrop);
-        Sprite(Ball);
-        Sprite(Ball).Fill = new Color(0, 1, 0, 0.5f);
+        Sprite(Tile);
+        Sprite(Tile).Fill = new Color(0, 1, 0, 0.5f);
         var list = Compose();
 
         Assert.Equal([true, false], list.Batches.ToArray().Select(batch => batch.IsOpaque));
         var atlas = (FakeTexture)list.Batches[1].Texture;
-        Assert.Equal(SKColors.Red, atlas.At((list.Vertices[4].Uv + list.Vertices[6].Uv) / 2));
-        Assert.Equal(SKColors.White, atlas.At((list.Vertices[8].Uv + list.Vertices[10].Uv) / 2));
+        Assert.Equal(SKColors.Red, atlas.At(Middle(list.Vertices[4..8])));
+        Assert.Equal(SKColors.White, atlas.At(Middle(list.Vertices[8..12])));
         Assert.Equal(0, atlas.At(list.Vertices[8].Uv).Alpha);
         Assert.Equal(new Vector4(0, 0.5f, 0, 0.5f), list.Vertices[8].Color);
+
+        static Vector2 Middle(ReadOnlySpan<Vertex> quad) => (quad[0].Uv + quad[1].Uv + quad[2].Uv + quad[3].Uv) / 4;
     }
 
     [Theory]
@@ -84,38 +86,62 @@ public sealed class ComposerTests : EngineTest
     [InlineData(2160, 1, 1)]
     public void ArtHasAboutAsManyPixelsAsItCovers(int height, float scale, float cameraSize)
     {
-        var ball = Sprite(Ball);
+        var tile = Sprite(Tile);
         Compose();
         Screen.Resize(new(height * 16 / 9, height));
-        ball.Transform.LocalScale = new(scale, scale, 1);
+        tile.Transform.LocalScale = new(scale, scale, 1);
         _camera.Size = cameraSize;
         var list = Compose();
 
-        var texels = (list.Vertices[1].Uv.X - list.Vertices[0].Uv.X) * ((FakeTexture)list.Batches[0].Texture).Width;
-        Assert.InRange(texels / Vector2.Distance(list.Vertices[1].Position, list.Vertices[0].Position), 1, 1.7f);
+        var (one, opposite) = (list.Vertices[0], list.Vertices[2]);
+        var texels = (opposite.Uv.X - one.Uv.X) * ((FakeTexture)list.Batches[0].Texture).Width;
+        Assert.InRange(MathF.Abs(texels / (opposite.Position.X - one.Position.X)), 1, 1.7f);
+    }
+
+    [Theory]
+    [InlineData("""<circle cx="-800" r="100"/><circle cx="800" r="100"/>""", 0, 640, 360)]
+    [InlineData("""<circle r="300"/>""", 0, 440, 160)]
+    [InlineData("""<path d="M-300-400Q400-100-200 400" fill="none" stroke="#000" stroke-width="9"/>""", 180, 800, 360)]
+    [InlineData("""<path d="M-600 0L0-20L3-300L6-20L600 0L0 90Z"/>""", 0, 300, 200)]
+    public void TrianglesHoldAllThePaintAndLeaveClearStretchesOut(string shapes, float angle, int clearX, int clearY)
+    {
+        var sprite = Sprite(Svg(shapes));
+        sprite.Transform.LocalAngle = angle;
+        var list = Compose();
+
+        using var picture = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        canvas.Translate(640, 360);
+        canvas.Scale(0.72f);
+        canvas.RotateDegrees(-angle);
+        canvas.DrawPicture(sprite.Sprite!.Picture);
+        canvas.ResetMatrix();
+        SKPoint[] corners = [.. list.Indices.ToArray().Select(i => (SKPoint)list.Vertices[i].Position)];
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear };
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null);
+        canvas.DrawCircle(clearX, clearY, 2, new SKPaint());
+        canvas.DrawVertices(mesh, SKBlendMode.Src, eraser);
+
+        Assert.Equal(255, picture.GetPixel(clearX, clearY).Alpha);
+        canvas.DrawCircle(clearX, clearY, 4, eraser);
+        Assert.False(picture.GetPixelSpan().ContainsAnyExcept((byte)0));
     }
 
     [Fact]
-    public void TheEmptyMiddleOfALargeDrawingIsNotFilled()
+    public void WhatIsOutOfViewIsNotDrawn()
     {
-        Sprite(Svg("""<circle cx="-800" r="100"/><circle cx="800" r="100"/>"""));
+        Sprite(Tile, x: 1.85f);
+        Sprite(Tile, x: 1.9f);
 
-        var quads = Compose()
-            .Vertices.ToArray()
-            .Chunk(4)
-            .Select(quad => new Bounds(quad[3].Position, quad[1].Position))
-            .ToList();
-
-        Assert.DoesNotContain(quads, quad => quad.Contains(new(640, 360)));
-        for (var degrees = 0; degrees < 360; degrees += 5)
-            Assert.Contains(quads, quad => quad.Contains(new Vector2(640 + 576, 360) + Maths.Direction(degrees) * 72));
+        Assert.Equal((4, 6), (Compose().Vertices.Length, Compose().Indices.Length));
     }
 
     [Fact]
     public void ALevelsTexturesGoWithIt()
     {
         var backdrop = Sprite(Backdrop);
-        Sprite(Ball);
+        Sprite(Tile);
         Compose();
         backdrop.SceneObject.Destroy();
         Drawing.FreeTextures();
@@ -128,12 +154,12 @@ public sealed class ComposerTests : EngineTest
     public void AQuietFrameAllocatesNothing()
     {
         Sprite(Backdrop);
-        Sprite(Ball).Fill = Color.Black;
+        Sprite(Tile).Fill = Color.Black;
         NewObject()
             .Add(
                 new SpriteRenderer
                 {
-                    Sprite = Ball,
+                    Sprite = Tile,
                     Size = Vector2.One,
                     Border = 0.05f,
                 }
@@ -153,8 +179,8 @@ public sealed class ComposerTests : EngineTest
         NewObject()
             .Add(new ScrollView { Size = new(2, 1) })
             .SceneObject.AddChild("content")
-            .Add(new SpriteRenderer { Sprite = Ball });
-        Sprite(Ball);
+            .Add(new SpriteRenderer { Sprite = Tile });
+        Sprite(Tile);
 
         Assert.Equal(
             [new Bounds(new(280, 180), new(1000, 540)), null],
@@ -169,7 +195,7 @@ public sealed class ComposerTests : EngineTest
         var updater = window.Add(
             new Object_UpdaterAlpha
             {
-                _spriteRenderers = [window.AddChild("content").Add(new SpriteRenderer { Sprite = Ball })],
+                _spriteRenderers = [window.AddChild("content").Add(new SpriteRenderer { Sprite = Tile })],
             }
         );
 
