@@ -33,12 +33,12 @@ public static class MermaidLevel
         ];
         // Only "move_1" has a voice, and a tap that sends him up has no other sound.
         level
-            .Piece<Mermaid_Octopus>("octopus", at: (-0.37f, 0.42f), z: 2.5f)
+            .Piece<Mermaid_Octopus>("octopus", at: (-0.41f, 0.42f), z: 2.5f)
             .Clip("move", isLoop: true, "move_1")
             .With(it => it.Main._objectsEvent = mermaids);
         level.Piece<Puzzle_ObjectMain>("shell", at: (1.08f, -0.66f), z: 2);
         AddChest(level, mermaids);
-        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.3f, 0.66f), z: 2.8f).Moves();
+        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.3f, 0.66f), z: 0.5f).Moves();
         level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.54f, -0.9f)).Moves();
 
         level.Algae("flowers", at: (-1.53f, -0.94f), z: -1).Skinned("rose");
