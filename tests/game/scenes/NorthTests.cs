@@ -124,6 +124,23 @@ public sealed class NorthTests : GameTest
     }
 
     [Fact]
+    public void A_fish_is_not_snatched_from_the_top_of_a_bucket_that_drifts_past_an_eaters_feet()
+    {
+        OpenFinished(LEVEL_TYPE.North);
+        var bucket = The<North_Bucket>();
+        foreach (var eater in (Puzzle_ObjectMain[])[The<North_Seal>(), The<North_PolarBear>()])
+        {
+            bucket.Transform.Position = bucket.Transform.Position with { X = eater.Transform.Position.X };
+            var rim = bucket.PuzzleObject._touchObject._collider2D!.Bounds;
+            Player.Press(rim.Center with { Y = rim.Max.Y - 0.01f });
+            Run(0.2f);
+
+            Assert.Single(FishOut);
+            Feed(eater);
+        }
+    }
+
+    [Fact]
     public void A_fish_waved_over_eaters_who_are_still_in_the_panel_does_not_wake_them()
     {
         Open(LEVEL_TYPE.North);
@@ -166,8 +183,7 @@ public sealed class NorthTests : GameTest
         Assert.Equal(["igloo", "snowman"], covers.Order());
     }
 
-    /// <summary>By the life ring, where the fish is clear of everyone on the ice.</summary>
-    private static void TakeFish() => Player.Press(The<North_Bucket>().Transform.Position.XY() - new Vector2(0, 0.02f));
+    private static void TakeFish() => Player.Press(The<North_Bucket>().Transform.Position.XY());
 
     private static void Feed(Puzzle_ObjectMain eater)
     {

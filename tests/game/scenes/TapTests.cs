@@ -2,12 +2,13 @@ using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
-/// <summary>The scenes in which tapping is all there is to do once the pieces are placed.</summary>
+/// <summary>A press is answered at once.</summary>
 public sealed class TapTests : GameTest
 {
     /// <summary>Enough for both sides of a coin and every alternative of a clip to come up.</summary>
     private const int FewestRounds = 6;
 
+    /// <summary>The scenes in which tapping is all there is to do once the pieces are placed.</summary>
     [Theory]
     [InlineData(LEVEL_TYPE.Boat)]
     [InlineData(LEVEL_TYPE.Ship)]
@@ -35,6 +36,22 @@ public sealed class TapTests : GameTest
         }
 
         Assert.Empty(unplayed);
+    }
+
+    [Theory]
+    [InlineData(LEVEL_TYPE.Beach, "wall")]
+    [InlineData(LEVEL_TYPE.Beach, "hat")]
+    [InlineData(LEVEL_TYPE.Pirate, "bullet")]
+    [InlineData(LEVEL_TYPE.Photo, "omar")]
+    public void One_whose_answer_takes_a_hold_a_drag_or_a_wait_still_stirs_at_the_press(LEVEL_TYPE scene, string name)
+    {
+        OpenFinished(scene);
+        Run(10);
+        var member = The<Puzzle_Object>(name);
+
+        Player.Press(Player.WaitForSpot(member._touchObject));
+
+        Assert.True(member._jelly.IsPlay);
     }
 
     private static bool IsAstir(Puzzle_Object member) =>

@@ -80,6 +80,20 @@ public sealed class TurtleTests : GameTest
     }
 
     [Fact]
+    public void The_urchin_can_hop_on_the_beach_and_lands_where_it_was()
+    {
+        OpenFinished(LEVEL_TYPE.Turtle);
+        var urchin = The<Turtle_SeaUrchin>();
+        var home = urchin.Transform.Position;
+
+        urchin.JumpGround();
+        RunUntil(() => Y(urchin) > home.Y + 0.39f, within: 0.5f);
+        RunUntil(() => urchin._jellyJump.IsPlay, within: 0.7f);
+
+        Assert.Equal(0, Vector3.Distance(home, urchin.Transform.Position), 0.001f);
+    }
+
+    [Fact]
     public void The_mother_goes_for_a_swim_instead_of_laying_a_second_egg()
     {
         OpenFinished(LEVEL_TYPE.Turtle);

@@ -48,7 +48,8 @@ internal sealed class BeachCastle
             _foot.Z + layer * 0.05f
         );
         part.Named(x == 0 ? name : $"{(x < 0 ? "left" : "right")} {name}");
-        part.Router._jelly._scaleA = 0.05f;
+        // Only a finger that rests on it knocks it down, and a quick tap must show too.
+        part.Flinches().WobblesBy(0.08f);
 
         var dust = part.Root.AddChild("dust", y: Math.Max(0, part.Extent.Max.Y - 0.24f), z: -0.4f);
         var anim = part.Plugin(

@@ -81,7 +81,7 @@ public static class BeachLevel
     {
         var palm = level.Prop<Beach_Palm>("palm", at: (-1.46f, -0.04f), BackRow).TouchedAt((0.25f, 0.5f), (0.6f, 1));
         level.Shadow((-1.43f, -0.06f), width: 0.4f);
-        palm.Router._jelly._scaleA = 0.03f;
+        palm.WobblesBy(0.03f);
         palm.Main._jellies = [palm.Router._jelly, Top("palm_crown", -0.001f, 0.05f), Top("coconuts", -0.0015f, 0.15f)];
 
         Object_Jelly Top(string art, float z, float delay)
@@ -143,7 +143,7 @@ public static class BeachLevel
     )
         where T : Beach_Wearable, new()
     {
-        var prop = level.Piece<T>(art, at, FrontRow, scale);
+        var prop = level.Piece<T>(art, at, FrontRow, scale).Flinches().WobblesBy(0.2f);
         prop.Router._touchObject._isCanMove = true;
         prop.Main._girl = girl.Main;
         prop.Main._shadowSR = level.Shadow((at.X, at.Y + prop.Extent.Min.Y + 0.015f), prop.Extent.Width * 1.1f);

@@ -29,7 +29,17 @@ public sealed class Beach_SeagullMove : Component
         float speedMove,
         float delay,
         actionMove? onActionComplete
-    ) => Play(moveTransform, movePosition, moveAngle, speedMove, delay, null, null, onActionComplete);
+    ) => Play(moveTransform, movePosition, moveAngle, speedMove, delay, null, onActionComplete);
+
+    public void Play(
+        Transform? moveTransform,
+        Vector3 movePosition,
+        float moveAngle,
+        float speedMove,
+        float delay,
+        actionMove? onActionStart,
+        actionMove? onActionComplete
+    ) => Play(moveTransform, movePosition, moveAngle, speedMove, delay, onActionStart, null, onActionComplete);
 
     public void Play(
         Transform? moveTransform,

@@ -30,6 +30,13 @@ public sealed class Actor<T> : Actor
     /// <summary>Its class decides when to play "tap", so the default reaction to a touch is switched off.</summary>
     public Actor<T> OwnTap() => With(_ => Animations?._tapDefKey = "");
 
+    /// <summary>Wobbles as soon as it is pressed: for one whose own answer may come later, or not at all.</summary>
+    public Actor<T> Flinches() =>
+        With(_ => Router._touchObject.OnTouchObject_TouchDown += (_, _) => Router._jelly.Play());
+
+    /// <summary>Wobbles by this share of its size: more for a small thing, or it would hardly be seen to move.</summary>
+    public Actor<T> WobblesBy(float share) => With(_ => Router._jelly._scaleA = share);
+
     /// <summary>Sets one clip by hand. Its animations leave the clips that their names had put them in.</summary>
     public Actor<T> Clip(string key, bool isLoop, params string[] anims)
     {

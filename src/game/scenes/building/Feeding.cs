@@ -6,6 +6,12 @@ public static class Feeding
     /// <summary>At this mass a morsel flies on at the speed of the hand that threw it.</summary>
     private const float MorselMass = 0.2f;
 
+    /// <summary>Against the usual way round, so that a thrown morsel tumbles forwards and comes down head first.</summary>
+    private const float MorselTorque = -50;
+
+    /// <summary>The bottom of an eater that takes no food, or a fish would be gone as it left a bucket at its feet.</summary>
+    private const float LegShare = 1 / 3f;
+
     /// <summary>Puts a morsel with this art under every finger that presses the bucket.</summary>
     public static Actor<T> Serves<T>(this Actor<T> bucket, string food, float scale = 1)
         where T : Food_Bucket
@@ -17,10 +23,16 @@ public static class Feeding
         return bucket;
     }
 
-    /// <summary>Is offered any food that is brought to where it can be touched.</summary>
+    /// <summary>Is offered any food that is brought to its head or body.</summary>
     public static Actor<T> Eats<T>(this Actor<T> eater)
-        where T : Puzzle_ObjectMain =>
-        eater.With(it => it.Body.Add(new Puzzle_ObjectCollider { _parentScript = it.Main }));
+        where T : Puzzle_ObjectMain
+    {
+        var (box, appetite) = (eater.Extent, eater.Body.AddChild("appetite"));
+        var legs = new Vector2(0, LegShare * box.Size.Y);
+        appetite.Add(new BoxCollider { Offset = box.Center + legs / 2, Size = box.Size - legs });
+        appetite.Add(new Puzzle_ObjectCollider { _parentScript = eater.Main });
+        return eater;
+    }
 
     private static SceneObject Morsel(Level level, string art, float scale)
     {
@@ -34,7 +46,9 @@ public static class Feeding
         food.Plugin(
             new Puzzle_ObjectPlugin_Collision { _collider2D = root.Add(new CircleCollider { Radius = 0.05f }) }
         );
-        food.Main._falling = root.Add(new Object_Falling { _rigidbody2D = root.Add(new Body { Mass = MorselMass }) });
+        food.Main._falling = root.Add(
+            new Object_Falling { _rigidbody2D = root.Add(new Body { Mass = MorselMass }), _kTorque = MorselTorque }
+        );
         return root;
     }
 }

@@ -32,8 +32,8 @@ public static class CityLevel
 
         // Those who cross the square pass behind those who stay in it.
         level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.02f, 0.72f), z: 4).Moves().OwnTap();
-        var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.68f), z: 3).With(WireDarter);
-        level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).With(WireDarter);
+        var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.68f), z: 3).Darts();
+        level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).Darts();
         level.Scenery("column", at: (-1.04f, -0.36f), z: 2);
         var singer = level.Piece<City_Mermaid6>("mermaid_6", at: (-1.04f, -0.36f), z: 1).OwnTap().FacingRight();
         var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.6f, 0.09f), z: 2.5f).Moves().With(WireUnicorn);
@@ -41,7 +41,7 @@ public static class CityLevel
 
         level.Scenery("doorstep", at: (0.58f, -0.84f), z: 1);
         level.Piece<City_Shell>("shell", at: (0.58f, -0.84f));
-        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.16f, -0.8f), z: -1).With(WireDarter);
+        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.16f, -0.8f), z: -1).Darts();
         level.Prop<City_Coral>("coral", at: (1.2f, -0.89f), z: -2).Named("big coral").Skinned("orange").With(WireCoral);
         level.Algae("common/weed_anemone", at: (-1.6f, -0.92f), z: -2).Skinned("gold");
         level.Algae("common/weed_grass", at: (1.58f, -0.94f), z: -2).Skinned("purple");
@@ -62,13 +62,6 @@ public static class CityLevel
         shark.Main._eventObjects = [princess, singer];
         return level.Build();
     }
-
-    private static void WireDarter<T>(Actor<T> fish)
-        where T : Swimmer_Darter =>
-        fish.Moves().OwnTap().Main._particleSystem = fish.Particles(
-            Sprays.BubbleBurst,
-            at: (fish.Extent.Size.X / 3, 0)
-        );
 
     private static void WireUnicorn(Actor<City_Unicorn> unicorn)
     {

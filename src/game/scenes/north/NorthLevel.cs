@@ -43,9 +43,10 @@ public static class NorthLevel
         level.Algae("common/weed_kelp", at: (-1.55f, -0.92f), z: 5, scale: 0.8f).Skinned("purple");
         level.Algae("common/weed_kelp", at: (1.52f, -0.92f), z: 5, scale: -0.75f).Skinned("teal");
         level.Scenery("common/weed_grass", at: (0.72f, -0.95f), z: 5, scale: 0.6f);
-        var orca = level.Piece<North_Orca>("orca", at: (0.42f, -0.41f), z: 1).With(WireDarter).With(WireOrca).Eats();
-        level.Piece<North_FishLong>("fish_long", at: (0.1f, -0.78f), z: 1).With(WireDarter);
-        level.Piece<North_Cambala>("fish_cambala", at: (-0.88f, -0.62f), z: 1).With(WireDarter).FacingRight();
+        // In front of the small fry, who would hide its face whenever it stopped beside them to beg.
+        var orca = level.Piece<North_Orca>("orca", at: (0.42f, -0.41f), z: 0.8f).Darts(Wake).With(WireOrca).Eats();
+        level.Piece<North_FishLong>("fish_long", at: (0.1f, -0.78f), z: 1).Darts(Wake);
+        level.Piece<North_Cambala>("fish_cambala", at: (-0.88f, -0.62f), z: 1).Darts(Wake).FacingRight();
         level.Piece<North_Shrimp>("shrimp", at: (-0.36f, -0.24f), z: 1).Moves().FacingRight();
         level.Algae("common/weed_anemone", at: (-1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("gold");
         level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("pink");
@@ -66,10 +67,6 @@ public static class NorthLevel
                     _transformRotation = new(0, 0, 220),
                 }
             );
-
-    private static void WireDarter<T>(Actor<T> fish)
-        where T : Swimmer_Darter =>
-        fish.Moves().OwnTap().Main._particleSystem = fish.Particles(Wake, at: (0.4f * fish.Extent.Size.X, 0));
 
     private static void WireOrca(Actor<North_Orca> orca)
     {

@@ -38,7 +38,14 @@ public sealed class North_Orca()
     public override void onTouch_Down(List<Finger> touches)
     {
         _isReacting = true;
-        base.onTouch_Down(touches);
+        _touchObject.SetTouchable(false);
+        if (Helper.CoinAbove(50))
+        {
+            _delay = 0;
+            Burst();
+        }
+        else
+            PlayTap();
     }
 
     public override void sendEvent(string eventName, object[] objects)

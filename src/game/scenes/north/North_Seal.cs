@@ -11,22 +11,24 @@ public sealed class North_Seal : Puzzle_ObjectMain, ICommon_ObjectFood
     public override void init()
     {
         _pluginSpineAnim._tapDefKey = "";
-        _eater = new Food_Eater(_puzzleObject, Idle);
+        _eater = new Food_Eater(_puzzleObject, () => _pluginSpineAnim.Play("idle"));
     }
 
     public override void onTouch_Down(List<Finger> touches)
     {
         _touchObject.SetTouchable(false);
-        _pluginSpineAnim.Play(Idle, "tap");
+        _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
     }
 
     public bool ICommon_ObjectFood_CollisionEnter(Common_ObjectFood food) => _eater.TryEat();
 
     public void ICommon_ObjectFood_CollisionExit(Common_ObjectFood food) => _touchObject.SetTouchable(true);
 
-    private void Idle()
+    private void OnAnim_TapComplete()
     {
         _touchObject.SetTouchable(true);
-        _pluginSpineAnim.Play("idle");
+        _pluginSpineAnim.Play(OnAnim_PlayComplete, "idle");
     }
+
+    private void OnAnim_PlayComplete() => _touchObject.SetTouchable(true);
 }

@@ -45,11 +45,7 @@ public static class PhotoLevel
 
         Actor<T> Fish<T>(string art, (float X, float Y) at, float z = 0)
             where T : Photo_fish_tropic, new() =>
-            level
-                .Piece<T>(art, at, z)
-                .Moves()
-                .PosesFor(boy, at: (0, 0), from: 0.38f)
-                .With(it => it.Main._particleSystem = it.Particles(Sprays.BubbleBurst, at: (0.15f, 0)));
+            level.Piece<T>(art, at, z).Darts().PosesFor(boy, at: (0, 0), from: 0.38f);
     }
 
     private static void WireCamera(Actor<Photo_Boy> boy)
@@ -89,7 +85,6 @@ public static class PhotoLevel
             }
         );
         // He may be seconds away, so a wobble shows at once that the tap has landed.
-        subject.Router._touchObject.OnTouchObject_TouchDown += (_, _) => subject.Router._jelly.Play();
-        return subject.OwnTap();
+        return subject.Flinches().OwnTap();
     }
 }

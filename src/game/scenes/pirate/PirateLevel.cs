@@ -4,6 +4,7 @@ namespace Brinotak.Game.Scenes.Pirate;
 public static class PirateLevel
 {
     private const float WaterLine = -0.5f;
+    private const float TrinketWobble = 0.3f;
 
     private static readonly (float X, float Y)[] LooseCoins =
     [
@@ -29,6 +30,9 @@ public static class PirateLevel
         FadeIn = 0.01f,
     };
 
+    /// <summary>The water is shallow, so its bubbles are brief.</summary>
+    private static readonly ParticleStyle Wake = Sprays.BubbleBurst with { Life = 0.8f };
+
     public static SceneObject Build()
     {
         var level = Level.Scene<Pirate_General>(LEVEL_TYPE.Pirate);
@@ -47,22 +51,24 @@ public static class PirateLevel
         cannon.With(Artillery.WireCannon);
         level
             .Piece<Pirate_WeaponBullet>("bullet", at: (-1.04f, -0.055f), z: 1)
+            .Flinches()
+            .WobblesBy(TrinketWobble)
             .With(it => Artillery.WireBall(it, cannon));
         foreach (var gunner in (Gunner[])[cannon.Main, ship.Main])
             (gunner._objectSailor, gunner._objectPirate, gunner._parrot) = (sailor, pirate, parrot.Main);
 
-        level.Prop<Pirate_Shell>("shell", at: (-0.35f, -0.2f), scale: 0.85f);
-        level.Prop<Pirate_Shell>("conch", at: (-1.29f, -0.1f), scale: 0.8f);
-        level.Prop<Pirate_StarSmall>("star_small", at: (0.235f, -0.42f), scale: 0.85f);
-        level.Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f).With(Bob);
+        level.Prop<Pirate_Shell>("shell", at: (-0.35f, -0.2f), scale: 0.85f).WobblesBy(TrinketWobble);
+        level.Prop<Pirate_Shell>("conch", at: (-1.29f, -0.1f), scale: 0.8f).WobblesBy(TrinketWobble);
+        level.Prop<Pirate_StarSmall>("star_small", at: (0.235f, -0.42f), scale: 0.85f).WobblesBy(TrinketWobble);
+        level.Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f).WobblesBy(TrinketWobble).With(Bob);
         level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.44f), scale: 0.9f).With(it => AddCoins(level, it));
         level.Piece<Pirate_Scull>("scull", at: (-0.08f, -0.41f)).Jumps();
         level.Piece<Pirate_Barrel>("burrel", at: (-1.16f, -0.33f), z: -2, scale: 0.85f).Jumps().With(WireBarrel);
 
         level.Prop<Pirate_Anchor>("anchor", at: (-1.12f, -0.79f)).Jumps();
-        AddFish<Pirate_FishShark2>(level, "shark_2", at: (0.1f, -0.75f));
-        AddFish<Pirate_FishTuna>(level, "fish_tuna", at: (0.8f, -0.72f));
-        AddFish<Pirate_FishAngry>(level, "fish_angry", at: (-0.58f, -0.74f)).FacingRight();
+        level.Piece<Pirate_FishShark2>("shark_2", at: (0.1f, -0.75f)).Darts(Wake);
+        level.Piece<Pirate_FishTuna>("fish_tuna", at: (0.8f, -0.72f)).Darts(Wake);
+        level.Piece<Pirate_FishAngry>("fish_angry", at: (-0.58f, -0.74f)).Darts(Wake).FacingRight();
         return level.Build();
     }
 
@@ -97,14 +103,6 @@ public static class PirateLevel
         level.Scenery("common/weed_grass", at: (1.25f, -0.96f), z: 2, scale: -0.8f);
         level.Scenery("common/weed_coral", at: (1.55f, -0.96f), z: 2, scale: 0.8f);
     }
-
-    private static Actor<T> AddFish<T>(Level level, string art, (float X, float Y) at)
-        where T : Swimmer_Darter, new() =>
-        level
-            .Piece<T>(art, at)
-            .Moves()
-            .OwnTap()
-            .With(it => it.Main._particleSystem = it.Particles(Sprays.BubbleBurst with { Life = 0.8f }, (0.15f, 0)));
 
     private static void AddCoins(Level level, Actor<Pirate_Coins> heap)
     {

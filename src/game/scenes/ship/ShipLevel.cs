@@ -32,11 +32,7 @@ public static class ShipLevel
         level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f)).Moves().With(Breathe);
         level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f)).Moves().With(Breathe);
         level.Piece<Ship_FishYellow>("fish_yellow", at: (1.08f, 0.6f)).Moves();
-        level
-            .Piece<Ship_FishGreen>("fish_green", at: (-0.24f, -0.62f))
-            .Moves()
-            .FacingRight()
-            .With(it => it.Main._particleSystem = it.Particles(Sprays.BubbleBurst, at: (0.15f, 0)));
+        level.Piece<Ship_FishGreen>("fish_green", at: (-0.24f, -0.62f)).Darts().FacingRight();
         level.Piece<Ship_Crab>("crab", at: (0.32f, -0.78f)).Moves();
 
         level.Algae("common/weed_anemone", at: (-1.58f, -0.9f), z: -1);

@@ -98,7 +98,7 @@ public static class TurtleLevel
 
         void Shard(string art, Vector3 hop)
         {
-            var shard = level.Extra<Turtle_CoconutPart>(art).Jumps();
+            var shard = level.Extra<Turtle_CoconutPart>(art).Jumps().Flinches().WobblesBy(0.2f);
             shard.Main._scaleTransform = shard.Joint("size").Transform;
             coconut.Root.AddChild(shard.Root).Transform.LocalPosition = hop;
             coconut.Main._parts.Add(shard.Main);

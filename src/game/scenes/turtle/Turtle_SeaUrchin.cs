@@ -43,15 +43,28 @@ public sealed class Turtle_SeaUrchin : Puzzle_ObjectMain
             _jelly.Play();
     }
 
-    private void JumpSea()
+    /// <summary>A hop on the spot, on the beach.</summary>
+    public void JumpGround()
     {
-        _posFrom = _transform.Position;
-        _curve = CreateCurve(_posFrom.Y + Rng.Float(0.2f, 0.3f), DiveY);
-        _posTo = _posFrom with { X = _posCollect.X + Rng.Float(-0.5f, 0.1f) };
+        var here = _transform.Position;
+        Jump(CreateCurve(here.Y + Rng.Float(0.4f, 0.5f), here.Y), here.X, OnJump_GroundComplete);
+    }
+
+    private void JumpSea() =>
+        Jump(
+            CreateCurve(_transform.Position.Y + Rng.Float(0.2f, 0.3f), DiveY),
+            _posCollect.X + Rng.Float(-0.5f, 0.1f),
+            OnJump_SeaComplete
+        );
+
+    private void Jump(KeyCurve heights, float toX, Action oncomplete)
+    {
+        (_curve, _posFrom) = (heights, _transform.Position);
+        _posTo = _posFrom with { X = toX };
         Tween
             .Value(SceneObject, 0, 1, Rng.Float(0.7f, 0.9f), OnJump_Update)
             .OnStart(OnJump_Start)
-            .OnComplete(OnJump_SeaComplete);
+            .OnComplete(oncomplete);
     }
 
     private KeyCurve CreateCurve(float y1, float y2) => new((0, _transform.Position.Y), (0.5f, y1), (1, y2));
@@ -61,6 +74,8 @@ public sealed class Turtle_SeaUrchin : Puzzle_ObjectMain
     private void OnJump_Start() => _pluginSpineAnim.Play("jump", "idle");
 
     private void OnJump_Update(float t) => _transform.Position = GetPos(t);
+
+    private void OnJump_GroundComplete() => OnMove_BackComplete();
 
     private void OnJump_SeaComplete()
     {
