@@ -2,17 +2,17 @@ using System.Runtime.InteropServices;
 using Brinotak.Desktop;
 
 Log.Written += (level, message) => Console.Error.WriteLine(level == LogLevel.Error ? $"error: {message}" : message);
-Drawing.WarmUp();
+var host = new DesktopHost();
+Engine.Start(host);
+ArtParser.ParseCommon();
 
 try
 {
     using var window = new Window();
     using var speaker = Speaker.Open();
-    var host = new DesktopHost();
     using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
     using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 
-    Engine.Start(host);
     Brinotak.Game.Boot.Start();
     new FrameLoop(host, window, speaker).Run();
     Engine.Stop();

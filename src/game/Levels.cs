@@ -15,6 +15,9 @@ public sealed class Levels
     /// <summary>The template of the popups, which outlive every level.</summary>
     public Func<SceneObject>? Popups { get; set; }
 
+    /// <summary>The rigs that a level takes from the bundles of others, to be parsed while it loads.</summary>
+    public Dictionary<LEVEL_TYPE, IEnumerable<string>> BorrowedRigs { get; } = [];
+
     public IEnumerable<LEVEL_TYPE> All => _templates.Keys;
 
     /// <summary>A level's template. The first one stands in for every level that has none.</summary>
@@ -36,6 +39,7 @@ public sealed class Levels
                 _isDestroy = true,
             },
             Popups = PopupsTemplate.Build,
+            BorrowedRigs = { [LEVEL_TYPE.Menu] = Scenes.Menu.MenuLevel.Rigs },
             [LEVEL_TYPE.Menu] = Scenes.Menu.MenuLevel.Build,
             [LEVEL_TYPE.Info] = Scenes.Info.InfoScreen.Build,
             [LEVEL_TYPE.Ship] = Scenes.Ship.ShipLevel.Build,
@@ -65,8 +69,9 @@ public sealed class Levels
         {
             // A level's folder of art, its bundle and the template that the bundle names all go by one name.
             var name = level.ToString().ToLowerInvariant();
+            var borrowed = BorrowedRigs.GetValueOrDefault(level) ?? [];
             manager._prefabs.Add(new(level, template));
-            manager._bundleAssets.Add(new(level, new(Bundle.PathOf(name), name)));
+            manager._bundleAssets.Add(new(level, new(Bundle.PathOf(name), name) { BorrowedRigs = borrowed }));
             manager._bundleTemplates[name] = template;
         }
         return manager;

@@ -38,9 +38,10 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     public bool BeginFrame(int viewHeight)
     {
         var isStale = viewHeight != _viewHeight || _generation != Drawing.Generation || _pages.Count > MostPages;
-        if (isStale)
-            Dispose();
         (_viewHeight, _generation) = (viewHeight, Drawing.Generation);
+        // Making a page takes longer than filling it, so the first one is used again.
+        if (isStale)
+            Clear(keep: _pages is [var first, ..] && first.Height == PageHeight ? first : null);
         return isStale;
     }
 
@@ -56,16 +57,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     }
 
     /// <summary>Frees every texture. The atlas fills again if it is used afterwards.</summary>
-    public void Dispose()
-    {
-        foreach (var texture in _textures)
-            texture.Dispose();
-        _textures.Clear();
-        _pages.Clear();
-        _regions.Clear();
-        _finished = new();
-        _pending = 0;
-    }
+    public void Dispose() => Clear(keep: null);
 
     /// <summary>The best raster there is for a drawing seen at this scale, or null if none is ready.</summary>
     internal AtlasRegion? Find(Drawing drawing, float scale, bool white)
@@ -80,6 +72,18 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
                 ?? _regions.GetValueOrDefault(key with { Step = key.Step - away });
         }
         return region;
+    }
+
+    private void Clear(AtlasPage? keep)
+    {
+        foreach (var texture in _textures.Where(texture => texture != keep?.Texture))
+            texture.Dispose();
+        _textures.RemoveAll(texture => texture != keep?.Texture);
+        _pages.RemoveAll(page => page != keep);
+        keep?.Clear();
+        _regions.Clear();
+        _finished = new();
+        _pending = 0;
     }
 
     private int StepFor(Drawing drawing, float scale)

@@ -9,6 +9,11 @@ internal sealed class AtlasPage(ITexture texture, int width, int height)
 
     public ITexture Texture => texture;
 
+    public int Height => height;
+
+    /// <summary>Makes all of it free again. The old pixels stay, but nothing samples beyond its own raster.</summary>
+    public void Clear() => Array.Clear(_filled);
+
     public bool TryReserve(int pixelsWide, int pixelsHigh, out int x, out int y)
     {
         int columns = (pixelsWide + ColumnWidth - 1) / ColumnWidth;

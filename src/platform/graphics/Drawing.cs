@@ -88,19 +88,6 @@ public sealed class Drawing
     /// <summary>A picture in SVG units, whose own rectangle holds all its paint.</summary>
     public static Drawing FromPicture(SKPicture picture, string name) => new(name, () => picture);
 
-    /// <summary>Has a worker pay for the first parse, which is slow, while the caller gets on with starting up.</summary>
-    public static void WarmUp() =>
-        FromSvg(
-            """
-            <svg xmlns="http://www.w3.org/2000/svg">
-              <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
-              <clipPath id="b"><circle r="9"/></clipPath>
-              <g clip-path="url(#b)" transform="rotate(9)"><path d="M0 0C9 0 9 9 0 9Z" fill="url(#a)" stroke="#123"/></g>
-            </svg>
-            """,
-            "warm-up"
-        );
-
     /// <summary>For when a level goes: only what is drawn from now on takes up texture memory.</summary>
     public static void FreeTextures() => Generation++;
 

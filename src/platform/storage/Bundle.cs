@@ -26,11 +26,17 @@ public sealed class Bundle
     /// <summary>The resource path of the bundle that is made from a folder of art.</summary>
     public static string PathOf(string folder) => $"bundles/{folder}.zip";
 
-    /// <summary>Has <see cref="Resources"/> serve this bundle's files from memory, in place of the previous bundle's.</summary>
-    public void Mount()
+    /// <summary>
+    /// Has <see cref="Resources"/> serve this bundle's files from memory, in place of the previous bundle's, and begins
+    /// to parse them, along with the rigs that its level borrows from other bundles.
+    /// </summary>
+    public void Mount(params IEnumerable<string> borrowedRigs)
     {
         _mounted = this;
-        ParseAhead();
+        var folder = Path.GetFileNameWithoutExtension(_file);
+        ArtParser.ParseFiles([.. _entries.Keys.Select(name => $"{folder}/{name}")]);
+        foreach (var rig in borrowedRigs)
+            ArtParser.ParseRig(rig);
     }
 
     /// <summary>Unpacks and checks a whole bundle. Throws when it is missing or damaged.</summary>
@@ -67,24 +73,6 @@ public sealed class Bundle
 
         using var zip = ZipFile.OpenRead(file);
         return zip.GetEntry(name) is { } entry ? Unpack(entry) : null;
-    }
-
-    /// <summary>
-    /// Has workers parse the art while the loading screen is up, so that building the level does not stall the window.
-    /// What is wrong with a file is reported when the level asks for it.
-    /// </summary>
-    private void ParseAhead()
-    {
-        var folder = Path.GetFileNameWithoutExtension(_file);
-        foreach (
-            var name in _entries.Keys.Where(entry => entry.EndsWith(".svg")).Select(entry => entry[..^".svg".Length])
-        )
-        {
-            if (_entries.ContainsKey($"{name}.anim"))
-                Task.Run(() => Rig.Load($"{folder}/{name}"));
-            else
-                Drawing.Load($"{folder}/{name}");
-        }
     }
 
     private static byte[] Unpack(ZipArchiveEntry entry)

@@ -185,7 +185,7 @@ public sealed class LevelManager : Component
         if (bundle?.Template != bundlePath._name)
             return null;
 
-        bundle.Mount();
+        bundle.Mount(bundlePath.BorrowedRigs);
         return _bundleTemplates.GetValueOrDefault(bundle.Template);
     }
 

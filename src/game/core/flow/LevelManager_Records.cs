@@ -7,6 +7,9 @@ public sealed record LevelTemplate(LEVEL_TYPE _levelCur, Func<SceneObject> Build
 public sealed record LevelManager_BundlePath(string _url, string _name)
 {
     public static LevelManager_BundlePath None { get; } = new("", "");
+
+    /// <summary>Rigs that the level takes from other bundles, where there are enough to be worth parsing ahead.</summary>
+    public IEnumerable<string> BorrowedRigs { get; init; } = [];
 }
 
 /// <summary>Which bundle holds a level.</summary>

@@ -25,6 +25,8 @@ public static class MenuLevel
         (LEVEL_TYPE.City, "city/unicorn"),
     ];
 
+    public static IEnumerable<string> Rigs => Scenes.Select(scene => scene.Rig);
+
     public static SceneObject Build()
     {
         var level = new Level(new Menu_General(), LEVEL_TYPE.Menu, back: LEVEL_TYPE.EXIT);
