@@ -8,6 +8,7 @@ public sealed unsafe class Snapshots : IDisposable
     private readonly SDL_Window* _window;
     private readonly Painter _painter;
     private Texture? _target;
+    private DrawList? _list;
 
     public Snapshots()
     {
@@ -28,11 +29,16 @@ public sealed unsafe class Snapshots : IDisposable
     /// <summary>Draws the scene to its last pixel, and tells how many batches that took.</summary>
     public int Draw()
     {
-        var batches = Queue();
-        // Reading anything back waits for the renderer to finish.
-        var corner = new SDL_Rect { w = 1, h = 1 };
-        SDL_DestroySurface(SDL_RenderReadPixels(_painter.Handle, &corner));
-        return batches;
+        Queue();
+        Finish();
+        return _list!.Batches.Length;
+    }
+
+    /// <summary>Draws nothing but the backdrop of the last picture, as a yardstick for the cost of the rest.</summary>
+    public void DrawBackdropAgain()
+    {
+        _painter.DrawBackdrop(_list!);
+        Finish();
     }
 
     public SKBitmap Take()
@@ -62,7 +68,14 @@ public sealed unsafe class Snapshots : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private int Queue()
+    // Reading anything back waits for the renderer to finish.
+    private void Finish()
+    {
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(_painter.Handle, &corner));
+    }
+
+    private void Queue()
     {
         if (_target?.Size != Screen.Size)
         {
@@ -71,10 +84,9 @@ public sealed unsafe class Snapshots : IDisposable
             SDL_SetRenderTarget(_painter.Handle, _target.Handle);
         }
         var isFresh = _painter.Atlas.BeginFrame((int)Screen.Size.Y);
-        var list = _painter.Composer.ComposeExactly();
-        _painter.Draw(list);
+        _list = _painter.Composer.ComposeExactly();
+        _painter.Draw(_list);
         if (isFresh)
             Memory.Trim();
-        return list.Batches.Length;
     }
 }

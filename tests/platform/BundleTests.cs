@@ -20,6 +20,23 @@ public sealed class BundleTests : SandboxTest
     }
 
     [Fact]
+    public void ParsedArtIsKeptForOneMoreLevelAndThenLetGo()
+    {
+        const string svg = """<svg xmlns="http://www.w3.org/2000/svg"><circle r="9"/></svg>""";
+        foreach (var name in (string[])["first", "second", "third"])
+            Files.AddBundle(name, ("template.txt", name), ("dot.svg", svg));
+
+        Mount("first");
+        var dot = Drawing.Load("first/dot");
+        Mount("second");
+        Assert.Same(dot, Drawing.Load("first/dot"));
+        Mount("third");
+        Assert.NotSame(dot, Drawing.Load("first/dot"));
+
+        static void Mount(string name) => new BundleRequest(Bundle.PathOf(name)).Bundle!.Mount();
+    }
+
+    [Fact]
     public void AFolderOfArtStandsInForItsBundleAndShowsEditsAtOnce()
     {
         File.WriteAllText(Files["art/ship/crab.svg"], "old");

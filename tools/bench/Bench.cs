@@ -4,22 +4,24 @@ using Brinotak.Game;
 using Brinotak.Game.Audio;
 using Brinotak.Game.Core;
 using Brinotak.Game.Motion;
-using Brinotak.Game.Scenes;
 
 namespace Brinotak.Tools;
 
 /// <summary>Measures levels in the real renderer and the real mixer, with no window and no audio device.</summary>
 internal sealed class Bench : IDisposable
 {
-    private const int TimedFrames = 1200;
+    private const int TimedFrames = 600;
 
     private readonly Snapshots _renderer = new();
 
     public Bench(string assetsFolder)
     {
         Engine.Start(new HeadlessHost { AssetsFolder = assetsFolder });
+        ArtParser.ParseCommon();
         Boot.Start();
-        Player.WaitForLevel(LEVEL_TYPE.Menu);
+        // As in the game, the decoder has been compiled for the menu's tune before anything can be pressed.
+        using (Mixer.Open())
+            Player.WaitForLevel(LEVEL_TYPE.Menu);
         _renderer.Draw();
     }
 
@@ -66,26 +68,30 @@ internal sealed class Bench : IDisposable
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    /// <summary>Changes the scene at the pace of a real window, and adds up all the time by which frames were late.</summary>
+    /// <summary>
+    /// Changes the scene by the real clock, as a window does, and adds up the time in which the curtain stood still:
+    /// shut, open on the loading screen, or stalled in the middle of a fade.
+    /// </summary>
     private void TimeLoading(LevelFigures figures)
     {
         var previous = GameMainClass.instance;
         previous.SetLevel(figures.Level);
-        while (
-            GameMainClass.instance == previous
-            || GameMainClass.instance is LevelLoading
-            || CameraFadeController.instance.Alpha == 1
-        )
+        for (var seconds = Player.Frame; IsChanging() || Curtain() > 0; )
         {
-            var step = Milliseconds(Player.RunFrame);
-            var spare = 1000 * Player.Frame - step - Milliseconds(() => _renderer.Draw());
+            var step = Milliseconds(() => Engine.Step(seconds));
+            var whole = step + Milliseconds(() => _renderer.Draw());
+            whole += Milliseconds(() => Thread.Sleep((int)Math.Max(0, 1000 * Player.Frame - whole)));
+            seconds = (float)whole / 1000;
+
+            var isStill = Curtain() == 1 || (Curtain() == 0 && GameMainClass.instance is LevelLoading);
+            figures.Load += isStill ? whole : Math.Max(0, whole - 1000 * Time.LongestFrame);
             figures.LongestStep = Math.Max(figures.LongestStep, step);
-            if (spare > 0)
-                Thread.Sleep(TimeSpan.FromMilliseconds(spare));
-            else
-                figures.Load -= spare;
         }
         Player.WaitForLevel(figures.Level);
+
+        bool IsChanging() => GameMainClass.instance == previous || GameMainClass.instance is LevelLoading;
+
+        static float Curtain() => CameraFadeController.instance.Alpha;
     }
 
     /// <summary>Presses a piece, and waits for it to move and for its sound to come out of the mixer.</summary>
@@ -119,27 +125,28 @@ internal sealed class Bench : IDisposable
     private void TimeFrames(LevelFigures figures)
     {
         var (work, whole, bytes) = (new double[TimedFrames], new double[TimedFrames], new long[TimedFrames]);
+        var backdrop = new double[TimedFrames];
+        var skeletons = Scene.Root.FindAll<SkeletonAnimation>().FindAll(skeleton => skeleton.IsRunning);
+        Action step = () =>
+        {
+            Player.RunFrame();
+            // Skeletons are posed only when asked, which would otherwise pass for drawing.
+            skeletons.ForEach(static skeleton => skeleton.BonePosition("root"));
+        };
         Action draw = () => figures.DrawCalls = Math.Max(figures.DrawCalls, _renderer.Draw());
         _renderer.Draw();
         for (var i = 0; i < TimedFrames; i++)
         {
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            work[i] = Milliseconds(Player.RunFrame);
+            work[i] = Milliseconds(step);
             whole[i] = work[i] + Milliseconds(draw);
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            // Turn about, so that whatever else the machine is doing slows both alike.
+            backdrop[i] = Milliseconds(_renderer.DrawBackdropAgain);
         }
         (figures.WorkMean, figures.Work99) = (work.Average(), Percentile(work, 0.99));
-        (figures.Frame, figures.Bytes) = (Percentile(whole, 0.5), Percentile(bytes, 0.5));
-
-        var cast = Scene
-            .Root.FindAll<Renderer>()
-            .FindAll(renderer => renderer.Enabled && renderer.Transform.Position.Z != Depth.Backdrop);
-        cast.ForEach(renderer => renderer.Enabled = false);
-        figures.Backdrop = Percentile(
-            [.. Enumerable.Range(0, 200).Select(_ => Milliseconds(() => _renderer.Draw()))],
-            0.5
-        );
-        cast.ForEach(renderer => renderer.Enabled = true);
+        (figures.Frame, figures.Backdrop) = (Percentile(whole, 0.5), Percentile(backdrop, 0.5));
+        figures.Bytes = Percentile(bytes, 0.5);
     }
 
     private static T Percentile<T>(T[] values, double share) => values.Order().ElementAt((int)(values.Length * share));

@@ -6,8 +6,8 @@ namespace Brinotak.Tools;
 internal sealed record LevelFigures(LEVEL_TYPE Level)
 {
     public const string Heading = """
-        | level    | work mean | work 99% | frame | backdrop | calls | bytes | load | longest step | frames to picture | to sound |
-        |----------|----------:|---------:|------:|---------:|------:|------:|-----:|-------------:|------------------:|---------:|
+        | level    | work mean | work 99% | frame | backdrop | ratio | calls | bytes | load | longest step | frames to picture | to sound |
+        |----------|----------:|---------:|------:|---------:|------:|------:|------:|-----:|-------------:|------------------:|---------:|
         """;
 
     public double WorkMean { get; set; }
@@ -22,6 +22,6 @@ internal sealed record LevelFigures(LEVEL_TYPE Level)
     public double? ToSound { get; set; }
 
     public override string ToString() =>
-        $"| {Level, -8} | {WorkMean, 9:0.000} | {Work99, 8:0.000} | {Frame, 5:0.0} | {Backdrop, 8:0.0} | {DrawCalls, 5} | {Bytes, 5} "
+        $"| {Level, -8} | {WorkMean, 9:0.000} | {Work99, 8:0.000} | {Frame, 5:0.0} | {Backdrop, 8:0.0} | {Frame / Backdrop, 5:0.0} | {DrawCalls, 5} | {Bytes, 5} "
         + $"| {Load, 4:0} | {LongestStep, 12:0} | {FramesToPicture, 17} | {ToSound, 8:0.0} |";
 }

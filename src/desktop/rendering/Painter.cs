@@ -36,6 +36,13 @@ internal sealed unsafe class Painter : IDisposable
         DrawBatches(list, list.Batches[list.BlurredBatches..]);
     }
 
+    public void DrawBackdrop(DrawList list)
+    {
+        Clear();
+        if (list.Batches is [{ IsOpaque: true } backdrop, ..])
+            DrawBatches(list, [backdrop]);
+    }
+
     public void Dispose()
     {
         _blur?.Dispose();

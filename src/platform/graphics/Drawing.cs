@@ -93,6 +93,13 @@ public sealed class Drawing
 
     public override string ToString() => Name;
 
+    /// <summary>Has the files at some paths read again when they are next loaded.</summary>
+    internal static void Forget(Func<string, bool> isSpare)
+    {
+        foreach (var key in Loaded.Keys.Where(key => isSpare(key.Path)))
+            Loaded.TryRemove(key, out _);
+    }
+
     internal static Bounds ToWorld(SKRect rect) =>
         new(
             new Vector2(rect.Left, -rect.Bottom) / SvgUnitsPerWorldUnit,

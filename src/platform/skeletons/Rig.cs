@@ -72,6 +72,13 @@ public sealed class Rig
     /// <summary>Seconds of one pass; -1 when the rig has no such animation.</summary>
     public float Duration(string animation) => FindAnimation(animation)?.Duration ?? -1;
 
+    /// <summary>Has the rigs at some paths read again when they are next loaded.</summary>
+    internal static void Forget(Func<string, bool> isSpare)
+    {
+        foreach (var path in Loaded.Keys.Where(isSpare))
+            Loaded.TryRemove(path, out _);
+    }
+
     internal RigAnimation? FindAnimation(string name) => _animations.GetValueOrDefault(name);
 
     internal int FindSkin(string name) => Array.IndexOf(_skins, name);

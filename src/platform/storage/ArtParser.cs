@@ -6,12 +6,14 @@ namespace Brinotak.Platform;
 /// </summary>
 public static class ArtParser
 {
+    private const string Common = "common";
+
     /// <summary>Begins on the art that all levels share. The first parse is slow, so the sooner the better.</summary>
     public static void ParseCommon() =>
         Task.Run(() =>
         {
             var art = Resources.Locate("art");
-            var files = Directory.EnumerateFiles(Path.Combine(art, "common"), "*", SearchOption.AllDirectories);
+            var files = Directory.EnumerateFiles(Path.Combine(art, Common), "*", SearchOption.AllDirectories);
             ParseFiles([.. files.Select(file => Path.GetRelativePath(art, file).Replace('\\', '/'))]);
         });
 
@@ -28,4 +30,13 @@ public static class ArtParser
     }
 
     internal static void ParseRig(string path) => Task.Run(() => Rig.Load(path));
+
+    /// <summary>Lets go of parsed art, except for the common art and that at these paths.</summary>
+    internal static void ForgetAllBut(HashSet<string> kept)
+    {
+        Rig.Forget(IsSpare);
+        Drawing.Forget(IsSpare);
+
+        bool IsSpare(string path) => !kept.Contains(path) && !path.StartsWith($"{Common}/");
+    }
 }

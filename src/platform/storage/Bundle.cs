@@ -16,6 +16,7 @@ public sealed class Bundle
 
     private readonly string _file;
     private readonly Dictionary<string, byte[]> _entries;
+    private string[] _art = [];
 
     private Bundle(string file, string template, Dictionary<string, byte[]> entries) =>
         (_file, Template, _entries) = (file, template, entries);
@@ -32,9 +33,18 @@ public sealed class Bundle
     /// </summary>
     public void Mount(params IEnumerable<string> borrowedRigs)
     {
+        var previous = _mounted;
         _mounted = this;
+        // Tools and tests go from level to level all the time, and are better off keeping everything.
+        if (_entries.Count == 0)
+            return;
+
         var folder = Path.GetFileNameWithoutExtension(_file);
-        ArtParser.ParseFiles([.. _entries.Keys.Select(name => $"{folder}/{name}")]);
+        HashSet<string> files = [.. _entries.Keys.Select(name => $"{folder}/{name}")];
+        _art = [.. files.Select(file => Path.ChangeExtension(file, null)), .. borrowedRigs];
+        // The level before is the likeliest to come next.
+        ArtParser.ForgetAllBut([.. _art, .. previous?._art ?? []]);
+        ArtParser.ParseFiles(files);
         foreach (var rig in borrowedRigs)
             ArtParser.ParseRig(rig);
     }

@@ -138,7 +138,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void ALevelsTexturesGoWithIt()
+    public void ALevelsTexturesGoWithItButItsPageIsUsedAgain()
     {
         var backdrop = Sprite(Backdrop);
         Sprite(Tile);
@@ -146,8 +146,11 @@ public sealed class ComposerTests : EngineTest
         backdrop.SceneObject.Destroy();
         Drawing.FreeTextures();
         Step();
+        var page = Assert.Single(_textures, texture => texture.Width > 2000);
+        page.Wipe();
 
-        Assert.Same(Compose().Batches[0].Texture, Assert.Single(_textures, texture => !texture.IsDisposed));
+        Assert.Same(page, Compose().Batches[0].Texture);
+        Assert.Same(page, Assert.Single(_textures, texture => !texture.IsDisposed));
     }
 
     [Fact]
@@ -233,6 +236,8 @@ public sealed class ComposerTests : EngineTest
             Assert.DoesNotContain(_written, earlier => earlier.Area.IntersectsWith(area));
             _written.Add((area, pixels.Copy()));
         }
+
+        public void Wipe() => _written.Clear();
 
         public SKColor At(Vector2 uv)
         {
