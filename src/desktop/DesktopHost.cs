@@ -16,8 +16,6 @@ internal sealed unsafe class DesktopHost : IHost
 
     public int Seed { get; } = Random.Shared.Next();
 
-    public bool IsDesktop => true;
-
     public bool IsRealTime => true;
 
     public bool IsQuitting => _isQuitting;

@@ -1,5 +1,6 @@
 namespace Brinotak.Platform;
 
+/// <summary>How much a line of the log matters. An error fails a test or a tool.</summary>
 public enum LogLevel
 {
     Info,

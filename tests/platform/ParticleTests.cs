@@ -9,12 +9,7 @@ public class ParticleTests : EngineTest
     public void ASystemReportsItsStopOnceItsLastParticleHasGone()
     {
         var system = NewObject()
-            .Add(
-                new ParticleSystem(Burst with { Rate = 10, Duration = 0.45f })
-                {
-                    StopAction = ParticleStopAction.Report,
-                }
-            );
+            .Add(new ParticleSystem(Burst with { Rate = 10, Duration = 0.45f }) { Ending = ParticleEnding.Report });
         var reports = 0;
         system.Stopped += _ => reports++;
 
@@ -78,9 +73,9 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void APrewarmedStreamIsFullAtOnceAndAllocatesNothing()
+    public void AStreamCanStartFullAndAllocatesNothing()
     {
-        var system = NewObject().Add(new ParticleSystem(Stream with { Prewarm = true }));
+        var system = NewObject().Add(new ParticleSystem(Stream with { StartsFull = true }));
         Assert.InRange(system.Count, 18, 22);
         Run(2);
 

@@ -80,9 +80,9 @@ public sealed class SceneTreeTests : EngineTest
         Controls.ReportRelease(new(12, 10));
 
         Step();
-        Assert.True(Controls.MouseWentDown && Controls.MousePosition.X == 10);
+        Assert.True(Controls.Fingers is [{ Phase: FingerPhase.Began }] && Controls.MousePosition.X == 10);
         Step();
-        Assert.True(Controls.MouseWentUp && Controls.MousePosition.X == 12);
+        Assert.True(Controls.Fingers is [{ Phase: FingerPhase.Ended }] && Controls.MousePosition.X == 12);
         Step();
         Assert.True(Controls.Fingers.IsEmpty);
     }
@@ -95,7 +95,7 @@ public sealed class SceneTreeTests : EngineTest
     [InlineData("https://example.org/ --flag", false)]
     public void Only_store_and_web_addresses_are_opened(string url, bool opens)
     {
-        Application.OpenUrl(url);
+        Machine.OpenUrl(url);
 
         Assert.Equal(opens ? [url] : [], Host.OpenedUrls);
     }
@@ -106,13 +106,13 @@ public sealed class SceneTreeTests : EngineTest
 
         protected override void OnCreate() => Note("create");
 
-        protected override void OnEnable() => Note("enable");
+        protected override void OnBeginRunning() => Note("enable");
 
         protected override void OnStart() => Note("start");
 
         protected override void OnUpdate() => Note(Throws ? throw new InvalidOperationException("broken") : "update");
 
-        protected override void OnDisable() => Note("disable");
+        protected override void OnEndRunning() => Note("disable");
 
         protected override void OnDestroy() => Note("destroy");
 

@@ -59,7 +59,7 @@ public static class LoadingScreen
 
         var wake = Sprays.BubbleStream with
         {
-            Prewarm = true,
+            StartsFull = true,
             Rate = 14,
             Area = new(0, 0.16f),
             Direction = (-20, 20),

@@ -45,7 +45,7 @@ public static class Sprays
     public static readonly ParticleStyle AmbientBubbles = new("common/sprays/bubble")
     {
         Loop = true,
-        Prewarm = true,
+        StartsFull = true,
         Rate = 1.6f,
         Area = new(4.2f, 0),
         Life = (7, 12),

@@ -35,7 +35,7 @@ public static class Localization
 
     /// <summary>The code of the system's language; empty for one that is not known here.</summary>
     public static string GetSystemLanguages() =>
-        Application.Language.ToLowerInvariant().Split('-', '_') switch
+        Machine.Language.ToLowerInvariant().Split('-', '_') switch
         {
             ["zh", _, ..] or ["hi", ..] => English,
             ["nb" or "nn", ..] => "no",

@@ -54,5 +54,5 @@ public sealed class Animator : Component
     }
 
     private void Pose(AnimatorClip clip) =>
-        clip.Pose(_transform, clip.Length > 0 ? Maths.Clamp01(_time / clip.Length) : 1);
+        clip.Pose(_transform, clip.Length > 0 ? Maths.Saturate(_time / clip.Length) : 1);
 }

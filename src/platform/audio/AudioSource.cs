@@ -21,7 +21,7 @@ public sealed class AudioSource : Component
         get;
         set
         {
-            field = Maths.Clamp01(value);
+            field = Maths.Saturate(value);
             _voice?.Volume = field;
         }
     } = 1;
@@ -72,5 +72,5 @@ public sealed class AudioSource : Component
         _endsAt = double.NegativeInfinity;
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnEndRunning() => Stop();
 }

@@ -1,5 +1,6 @@
 namespace Brinotak.Platform;
 
+/// <summary>Whether a body only keeps its velocity, or also feels gravity and forces.</summary>
 public enum BodyType
 {
     /// <summary>Feels neither gravity nor pushes.</summary>
@@ -28,8 +29,6 @@ public sealed class Body : Component
     /// <summary>What mass is to a force, this is to a torque.</summary>
     public float Inertia { get; set; } = 1;
 
-    public float GravityScale { get; set; } = 1;
-
     /// <summary>Pushes for the length of one contact step.</summary>
     public void AddForce(Vector2 force)
     {
@@ -48,7 +47,7 @@ public sealed class Body : Component
     {
         if (!Simulated)
             return;
-        var gain = Type == BodyType.Dynamic ? Contacts.Gravity * GravityScale * Time.Delta : Vector2.Zero;
+        var gain = Type == BodyType.Dynamic ? Contacts.Gravity * Time.Delta : Vector2.Zero;
         var shift = (Velocity + gain / 2) * Time.Delta;
         Velocity += gain;
         if (shift != Vector2.Zero)

@@ -36,9 +36,9 @@ public abstract class Collider : Component
 
     internal void ReportEnded(Collider other) => Report(ContactEnded, other);
 
-    protected override void OnEnable() => Contacts.Add(this);
+    protected override void OnBeginRunning() => Contacts.Add(this);
 
-    protected override void OnDisable() => Contacts.Remove(this);
+    protected override void OnEndRunning() => Contacts.Remove(this);
 
     private protected ReadOnlySpan<Vector2> ToWorld(scoped ReadOnlySpan<Vector2> corners)
     {

@@ -7,7 +7,7 @@ public sealed class Blur : Component
 
     public static bool IsOn => _running > 0;
 
-    protected override void OnEnable() => _running++;
+    protected override void OnBeginRunning() => _running++;
 
-    protected override void OnDisable() => _running--;
+    protected override void OnEndRunning() => _running--;
 }

@@ -17,7 +17,7 @@ public sealed class ScrollView : Component
     public Transform? Content { get; set; }
 
     /// <summary>How far it is scrolled: y is 1 at the top and 0 at the bottom. It never scrolls sideways.</summary>
-    public Vector2 NormalizedPosition
+    public Vector2 Scrolled
     {
         get => new(0, Range is > 0 and var range ? 1 - Offset / range : 1);
         set
@@ -39,7 +39,7 @@ public sealed class ScrollView : Component
 
     protected override void OnStart() => Offset = Offset;
 
-    protected override void OnDisable() => (_finger, _speed) = (null, 0);
+    protected override void OnEndRunning() => (_finger, _speed) = (null, 0);
 
     protected override void OnUpdate()
     {
@@ -83,7 +83,7 @@ public sealed class ScrollView : Component
         if (node.SceneObject.Get<Renderer>() is { } renderer)
             lowest = Transform.ToLocal(new(renderer.Bounds.Min, 0)).Y;
         for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i].SceneObject.IsActiveSelf)
+            if (node.Children[i].SceneObject.IsSwitchedOn)
                 lowest = MathF.Min(lowest, LowestPoint(node.Children[i]));
         return lowest;
     }

@@ -1,5 +1,6 @@
 namespace Brinotak.Platform;
 
+/// <summary>Where the lines of a label stand in its box.</summary>
 public enum TextAlign
 {
     Left,

@@ -1,5 +1,6 @@
 namespace Brinotak.Platform;
 
+/// <summary>What a finger has done since the frame before.</summary>
 public enum FingerPhase
 {
     Began,
@@ -29,12 +30,6 @@ public static class Controls
     public static ReadOnlySpan<Finger> Fingers => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Down);
 
     public static Vector2 MousePosition { get; private set; }
-
-    public static bool MouseWentDown => PhaseOf(Mouse) == FingerPhase.Began;
-
-    public static bool MouseWentUp => PhaseOf(Mouse) == FingerPhase.Ended;
-
-    public static bool MouseIsHeld => PhaseOf(Mouse) is not (null or FingerPhase.Ended);
 
     /// <summary>Whether the back key (Escape) went down in this frame.</summary>
     public static bool BackPressed { get; private set; }

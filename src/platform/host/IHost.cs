@@ -14,9 +14,6 @@ public interface IHost
 
     int Seed { get; }
 
-    /// <summary>Whether play is by mouse, not by fingers.</summary>
-    bool IsDesktop { get; }
-
     /// <summary>False when the clock is stepped by hand: work for other threads is then waited for, so runs repeat.</summary>
     bool IsRealTime { get; }
 

@@ -49,7 +49,7 @@ public sealed class BezierPath : Component
     /// <summary>The world point at a fraction, from 0 to 1, of the path's length.</summary>
     public Vector3 PointAt(float fraction)
     {
-        var distance = Maths.Clamp01(fraction) * _distances[^1];
+        var distance = Maths.Saturate(fraction) * _distances[^1];
         var found = Array.BinarySearch(_distances, distance);
         float step = found;
         if (found < 0)

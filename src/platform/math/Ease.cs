@@ -3,6 +3,7 @@ using static Brinotak.Platform.EaseType;
 
 namespace Brinotak.Platform;
 
+/// <summary>The curves that <see cref="Ease"/> knows.</summary>
 public enum EaseType
 {
     easeInQuad,
@@ -69,8 +70,8 @@ public static class Ease
             or easeOutBounce
             or easeOutBack
             or easeOutElastic => 1 - In(type, 1 - t),
-            linear => Maths.Clamp01(t),
-            spring => Spring(Maths.Clamp01(t)),
+            linear => Maths.Saturate(t),
+            spring => Spring(Maths.Saturate(t)),
             punch => t is <= 0 or >= 1 ? 0 : Pow(2, -10 * t) * Sin(t * Tau / Period),
             _ => t < 0.5f ? In(type, 2 * t) / 2 : 1 - In(type, 2 - 2 * t) / 2,
         };

@@ -3,12 +3,13 @@ namespace Brinotak.Platform;
 /// <summary>Small arithmetic that the whole game shares. Angles are in degrees.</summary>
 public static class Maths
 {
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    /// <summary>The value, held between 0 and 1.</summary>
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>From <paramref name="from"/> to <paramref name="to"/>, with t held between 0 and 1.</summary>
-    public static float Lerp(float from, float to, float t) => t >= 1 ? to : from + (to - from) * Clamp01(t);
+    public static float Lerp(float from, float to, float t) => t >= 1 ? to : from + (to - from) * Saturate(t);
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => t >= 1 ? to : from + (to - from) * Clamp01(t);
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => t >= 1 ? to : from + (to - from) * Saturate(t);
 
     /// <summary>The same direction as an angle in [0, 360).</summary>
     public static float WrapAngle(float angle)
@@ -21,7 +22,7 @@ public static class Maths
     }
 
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
-    public static float DeltaAngle(float from, float to)
+    public static float ShortestTurn(float from, float to)
     {
         var turn = WrapAngle(to - from);
         return turn > 180 ? turn - 360 : turn;

@@ -20,7 +20,7 @@ public sealed record ParticleStyle(string Picture)
     public bool Loop { get; init; }
 
     /// <summary>Begins as if it had been running for a while.</summary>
-    public bool Prewarm { get; init; }
+    public bool StartsFull { get; init; }
 
     /// <summary>The box, around the system, in which particles appear.</summary>
     public Vector2 Area { get; init; }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brinotak.Platform;
 
 /// <summary>What a particle system does once its last particle has gone.</summary>
-public enum ParticleStopAction
+public enum ParticleEnding
 {
     None,
 
@@ -21,7 +21,7 @@ public enum ParticleStopAction
 public sealed class ParticleSystem(ParticleStyle style) : Renderer, IAnimated
 {
     private const int MostParticles = 500;
-    private const float PrewarmStep = 0.1f;
+    private const float FillingStep = 0.1f;
 
     private readonly Drawing _picture = Drawing.Load(style.Picture);
     private readonly List<Particle> _particles = [];
@@ -42,7 +42,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer, IAnimated
     /// <summary>Particles per second.</summary>
     public float Rate { get; set; } = style.Rate;
 
-    public ParticleStopAction StopAction { get; set; }
+    public ParticleEnding Ending { get; set; }
 
     public bool IsPlaying { get; private set; }
 
@@ -64,9 +64,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer, IAnimated
         IsPlaying = _isThrowing = true;
         _timeLeft = style.Duration;
         Throw(style.Burst);
-        if (style.Prewarm && wasIdle)
-            for (var time = 0f; time < style.Life.To; time += PrewarmStep)
-                Simulate(PrewarmStep);
+        if (style.StartsFull && wasIdle)
+            for (var time = 0f; time < style.Life.To; time += FillingStep)
+                Simulate(FillingStep);
     }
 
     /// <summary>Throws no more, and stops when the particles in flight have gone.</summary>
@@ -91,7 +91,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer, IAnimated
                 Color = Color,
                 Rate = Rate,
                 PlayOnStart = true,
-                StopAction = ParticleStopAction.Destroy,
+                Ending = ParticleEnding.Destroy,
             }
         );
         copy.Transform.SetParent(parent);
@@ -104,9 +104,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer, IAnimated
         if (_isThrowing || _particles.Count > 0)
             return;
         Clear();
-        if (StopAction == ParticleStopAction.Report)
+        if (Ending == ParticleEnding.Report)
             Stopped?.Invoke(this);
-        else if (StopAction == ParticleStopAction.Destroy)
+        else if (Ending == ParticleEnding.Destroy)
             SceneObject.Destroy();
     }
 
@@ -123,13 +123,13 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer, IAnimated
         }
     }
 
-    protected override void OnEnable()
+    protected override void OnBeginRunning()
     {
         if (PlayOnStart && !IsPlaying)
             Play();
     }
 
-    protected override void OnDisable() => Clear();
+    protected override void OnEndRunning() => Clear();
 
     private void Clear()
     {

@@ -37,11 +37,11 @@ public sealed class Camera : Component
     // Listed from creation, so that the creation hooks after it in the tree can already ask for the main camera.
     protected override void OnCreate() => Running.Add(this);
 
-    protected override void OnEnable()
+    protected override void OnBeginRunning()
     {
         if (!Running.Contains(this))
             Running.Add(this);
     }
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnEndRunning() => Running.Remove(this);
 }

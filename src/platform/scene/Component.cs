@@ -70,7 +70,7 @@ public abstract class Component
     protected virtual void OnCreate() { }
 
     /// <summary>Whenever the component begins to run; the first time, after its template's creation hooks.</summary>
-    protected virtual void OnEnable() { }
+    protected virtual void OnBeginRunning() { }
 
     /// <summary>Once, before the first update.</summary>
     protected virtual void OnStart() { }
@@ -80,7 +80,7 @@ public abstract class Component
     protected virtual void OnFocus(bool hasFocus) { }
 
     /// <summary>Whenever the component stops running, also just before it is destroyed.</summary>
-    protected virtual void OnDisable() { }
+    protected virtual void OnEndRunning() { }
 
     /// <summary>Once, and only if the creation hook has run.</summary>
     protected virtual void OnDestroy() { }
@@ -105,12 +105,12 @@ public abstract class Component
         if (shouldRun)
         {
             (_hasStarted ? Engine.Running : Engine.Starting).Add(this);
-            Guarded.Run(static component => component.OnEnable(), this);
+            Guarded.Run(static component => component.OnBeginRunning(), this);
         }
         else
         {
             (_hasStarted ? Engine.Running : Engine.Starting).Remove(this);
-            Guarded.Run(static component => component.OnDisable(), this);
+            Guarded.Run(static component => component.OnEndRunning(), this);
         }
     }
 

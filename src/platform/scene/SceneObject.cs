@@ -40,7 +40,7 @@ public sealed class SceneObject
     }
 
     /// <summary>This object's own switch.</summary>
-    public bool IsActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>In the scene, and switched on like all its ancestors.</summary>
     public bool IsActive { get; private set; }
@@ -100,7 +100,7 @@ public sealed class SceneObject
 
     public void SetActive(bool isActive)
     {
-        IsActiveSelf = isActive;
+        IsSwitchedOn = isActive;
         RefreshActivity();
     }
 
@@ -148,5 +148,5 @@ public sealed class SceneObject
     }
 
     private bool ShouldBeActive =>
-        IsActiveSelf && !IsDestroyed && (Transform.Parent?.SceneObject.IsActive ?? this == Scene.Root);
+        IsSwitchedOn && !IsDestroyed && (Transform.Parent?.SceneObject.IsActive ?? this == Scene.Root);
 }

@@ -67,8 +67,6 @@ public sealed class Rig
 
     public bool HasSlot(string name) => _bonesByName.ContainsKey(name);
 
-    public bool HasEvent(string name) => _animations.Values.Any(animation => animation.Events.Any(e => e.Name == name));
-
     /// <summary>Seconds of one pass; -1 when the rig has no such animation.</summary>
     public float Duration(string animation) => FindAnimation(animation)?.Duration ?? -1;
 

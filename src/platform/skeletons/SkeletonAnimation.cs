@@ -145,7 +145,7 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
         MoveFollowers();
     }
 
-    protected override void OnEnable()
+    protected override void OnBeginRunning()
     {
         Engine.Skeletons.Add(this);
         // Counted rather than drawn, so that adding a weed to a level does not change the game's random choices.
@@ -153,7 +153,7 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
             _poser.Quirk = (float)(Engine.Skeletons.Count * GoldenRatio % 1);
     }
 
-    protected override void OnDisable() => Engine.Skeletons.Remove(this);
+    protected override void OnEndRunning() => Engine.Skeletons.Remove(this);
 
     /// <summary>Takes the pose that is being left, to blend away from it.</summary>
     private void OnChanging()

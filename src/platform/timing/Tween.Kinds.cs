@@ -6,9 +6,6 @@ public sealed partial class Tween
     public static Tween Value(SceneObject owner, float from, float to, float time, Action<float>? onUpdate) =>
         new(owner, time, () => (new(from, 0, 0), new(to, 0, 0)), value => onUpdate?.Invoke(value.X));
 
-    public static Tween Value(SceneObject owner, Vector3 from, Vector3 to, float time, Action<Vector3> onUpdate) =>
-        new(owner, time, () => (from, to), onUpdate);
-
     /// <summary>Moves along the axes named, and leaves the others to whoever else sets them.</summary>
     public static Tween Move(
         SceneObject owner,
@@ -31,7 +28,7 @@ public sealed partial class Tween
 
     /// <summary>Turns to an angle the short way round.</summary>
     public static Tween RotateTo(SceneObject owner, float time, float angle, bool isLocal = false) =>
-        Turn(owner, time, isLocal, from => (angle - Maths.DeltaAngle(from, angle), angle));
+        Turn(owner, time, isLocal, from => (angle - Maths.ShortestTurn(from, angle), angle));
 
     /// <summary>Turns by an angle, which may be several whole turns.</summary>
     public static Tween RotateBy(SceneObject owner, float time, float angle, bool isLocal = false) =>

@@ -1,5 +1,6 @@
 namespace Brinotak.Platform;
 
+/// <summary>What a tween does at its end: stop, begin again, or run back.</summary>
 public enum LoopType
 {
     none,
@@ -82,9 +83,9 @@ public sealed partial class Tween : IAnimated
         return this;
     }
 
-    public Tween RealTime(bool isRealTime = true)
+    public Tween RealTime()
     {
-        _isRealTime = isRealTime;
+        _isRealTime = true;
         return this;
     }
 

@@ -279,7 +279,7 @@ public sealed class BeachTests : GameTest
         Player.WaitUntil(() => Seagull.Transform.Parent == perch, "the seagull to land");
         Assert.True(IsTouchable(Seagull) && Seagull._facingTransform.Scale.X > 0);
         Assert.True(Maths.Same(Vector3.Zero, Seagull.Transform.LocalPosition));
-        Assert.Equal(0, Maths.DeltaAngle(0, Seagull.Transform.LocalAngle), 0.01f);
+        Assert.Equal(0, Maths.ShortestTurn(0, Seagull.Transform.LocalAngle), 0.01f);
     }
 
     /// <summary>With everyone placed, and the level-complete show over.</summary>

@@ -97,7 +97,7 @@ public sealed class DarkTests : GameTest
             var way = (move.PosTo - move.PosFrom).XY();
             Assert.InRange(Math.Abs(way.X), 0.25f, 0.5f);
             Assert.InRange(move.PosTo.X, -1.5f, 1.5f);
-            Assert.Equal(0, Maths.DeltaAngle(jellyfish.Transform.Angle + 90, Maths.AngleOf(way)), 0.01f);
+            Assert.Equal(0, Maths.ShortestTurn(jellyfish.Transform.Angle + 90, Maths.AngleOf(way)), 0.01f);
             RunUntil(() => jellyfish.Transform.Position.Y > 1.3f, within: 40);
             Assert.Equal("move", Playing(jellyfish));
         }

@@ -140,7 +140,7 @@ public sealed class MenuTests : MenuTest
         AssertOnTab(0);
 
         Player.Drag(new(0, -0.6f), new(0, 0));
-        Assert.InRange(info._scrollRect.NormalizedPosition.Y, 0, 0.7f);
+        Assert.InRange(info._scrollRect.Scrolled.Y, 0, 0.7f);
         foreach (var tab in (int[])[2, 0, 1])
         {
             Poke(info._btnsText[tab]);
@@ -149,7 +149,7 @@ public sealed class MenuTests : MenuTest
         Player.MoveTo(Vector2.Zero);
         Controls.ReportWheel(-50);
         Step();
-        Assert.Equal(0, info._scrollRect.NormalizedPosition.Y, 0.001f);
+        Assert.Equal(0, info._scrollRect.Scrolled.Y, 0.001f);
 
         Player.Click(BUTTONS_TYPE.Back);
         Player.WaitForLevel(LEVEL_TYPE.Menu);
@@ -158,7 +158,7 @@ public sealed class MenuTests : MenuTest
         {
             Assert.Same(info._contents[tab], Assert.Single(info._contents, page => page.SceneObject.IsActive));
             Assert.Same(info._btnsText[tab], Assert.Single(info._btnsText, label => label.Bold));
-            Assert.Equal(1, info._scrollRect.NormalizedPosition.Y, 0.001f);
+            Assert.Equal(1, info._scrollRect.Scrolled.Y, 0.001f);
         }
     }
 

@@ -36,9 +36,9 @@ public sealed class PhotoTests : GameTest
         Assert.False(IsTouchable(Boy));
         var aim = Maths.AngleOf(watch - The<Photo_BoyPhoto>()._photoPoint.Position.XY());
         for (var frame = 0; frame < 15; frame++, Step(1))
-            Assert.Equal(0, Maths.DeltaAngle(Maths.AngleOf(Lens - Viewfinder), aim), 5f);
+            Assert.Equal(0, Maths.ShortestTurn(Maths.AngleOf(Lens - Viewfinder), aim), 5f);
 
-        Assert.Equal(0, Maths.DeltaAngle(Maths.AngleOf(Lens - Viewfinder), Maths.AngleOf(watch - Lens)), 5f);
+        Assert.Equal(0, Maths.ShortestTurn(Maths.AngleOf(Lens - Viewfinder), Maths.AngleOf(watch - Lens)), 5f);
         Assert.Equal(subject._dist, Vector2.Distance(Lens, watch), 0.03f);
         Assert.Equal(x < 0, Lens.X > Viewfinder.X);
         Assert.Equal(0.5f, Flash, 0.1f);

@@ -77,7 +77,7 @@ public sealed class LevelLoading : GameMainClass
         {
             yield return Wait.Frame;
             elapsed += Time.Delta;
-            _waitTimerProgress = Maths.Clamp01(elapsed / _minWaitTime);
+            _waitTimerProgress = Maths.Saturate(elapsed / _minWaitTime);
             SetProgressUpdate();
         }
     }

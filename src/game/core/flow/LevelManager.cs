@@ -33,7 +33,7 @@ public sealed class LevelManager : Component
     {
         if (levelToLoad == LEVEL_TYPE.EXIT)
         {
-            Application.Quit();
+            Machine.Quit();
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed class LevelManager : Component
     }
 
     /// <summary>Brings a template to life at the origin; null when it is broken.</summary>
-    private T? Instantiate<T>(Func<SceneObject> template)
+    private T? AddToScene<T>(Func<SceneObject> template)
         where T : GameMainClass
     {
         try
@@ -99,7 +99,7 @@ public sealed class LevelManager : Component
             yield return wait;
         yield return Wait.Frame;
 
-        if (template == null || Instantiate<GameMainClass>(template) == null)
+        if (template == null || AddToScene<GameMainClass>(template) == null)
             OnLoadFailed(levelToLoad);
     }
 
@@ -118,7 +118,7 @@ public sealed class LevelManager : Component
                     yield return wait;
                 template = GetPrefab(_loading._bundlePath) ?? template;
             }
-            _loading.Loading = template == null ? null : Instantiate<LevelLoading>(template);
+            _loading.Loading = template == null ? null : AddToScene<LevelLoading>(template);
             if (template != null && _loading.Loading == null)
                 Log.Error($"The loading screen cannot be shown. {_failure}");
         }
@@ -170,7 +170,7 @@ public sealed class LevelManager : Component
     {
         Log.Error($"The level {level} cannot be loaded. {_failure ?? "It has no template."}");
         if (level == LEVEL_TYPE.Menu)
-            Application.Quit(exitCode: 1);
+            Machine.Quit(exitCode: 1);
         else
             StartRoutine(OnLoadLevel(LEVEL_TYPE.Menu));
     }

@@ -37,7 +37,7 @@ public sealed partial class PuzzlePanel : Component
         _touchObject.Init();
         _touchObject.SetTouchable(true);
         _objects = puzzleOjects;
-        _slots.RemoveAll(slot => !slot.SceneObject.IsActiveSelf);
+        _slots.RemoveAll(slot => !slot.SceneObject.IsSwitchedOn);
         _objectAnimation.Init();
 
         Helper.SortListRnd(_objects);

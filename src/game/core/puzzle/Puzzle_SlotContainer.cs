@@ -75,7 +75,7 @@ public sealed class Puzzle_SlotContainer : Component
     {
         (_scaleFrom, _scaleTo) = (_transformObject.LocalScale, scaleTo);
         _angleFrom = _transformObject.LocalAngle;
-        _angleTo = _angleFrom + Maths.DeltaAngle(_angleFrom, angleTo);
+        _angleTo = _angleFrom + Maths.ShortestTurn(_angleFrom, angleTo);
         Tween.Value(SceneObject, 0, 1, time, OnTransform_Update).Ease(EaseType.easeInOutSine);
     }
 

@@ -76,7 +76,7 @@ public class ButtonsController : Component
     private void Animate(ANIMATION_STATE goal, actionButtonsController? onActionComplete, ButtonGeneral[] blacklist)
     {
         _onActionComplete = onActionComplete;
-        var eligible = _buttons.Where(button => button.SceneObject.IsActiveSelf && !blacklist.Contains(button));
+        var eligible = _buttons.Where(button => button.SceneObject.IsSwitchedOn && !blacklist.Contains(button));
         foreach (var button in eligible)
             if (goal == ANIMATION_STATE.show)
                 button.Show(OnButton_Complete);

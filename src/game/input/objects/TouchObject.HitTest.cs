@@ -91,7 +91,7 @@ public partial class TouchObject
     {
         for (var i = 0; i < elements.Count; i++)
             if (
-                elements[i] is { Enabled: true, IsDestroyed: false, SceneObject.IsActiveSelf: true } element
+                elements[i] is { Enabled: true, IsDestroyed: false, SceneObject.IsSwitchedOn: true } element
                 && Contains(element, point)
             )
                 return true;

@@ -187,7 +187,7 @@ public class CameraScroll : Component
             return;
         var inside = GetShiftToBorder(shift, _border);
         var pulledOut = shift < 0 ? _border.X - (Position - HalfView) : Position + HalfView - _border.Y;
-        var slack = _borderScrollOut > 0 ? Maths.Clamp01(1 - pulledOut / _borderScrollOut) : 0;
+        var slack = _borderScrollOut > 0 ? Maths.Saturate(1 - pulledOut / _borderScrollOut) : 0;
         _prevShift = inside + GetShiftToBorder((shift - inside) * MathF.Sin(slack * MathF.PI / 2), OuterBorder);
         Position = Within(Position + _prevShift, OuterBorder);
     }
@@ -208,7 +208,7 @@ public class CameraScroll : Component
 
     private IEnumerator<Wait> OnAvtoShift_Update(float velocity)
     {
-        var duration = Maths.Clamp01((MathF.Abs(velocity) - 0.1f) / 4.9f) * (_axisType == AXIS_TYPE.x ? 0.5f : 0.2f);
+        var duration = Maths.Saturate((MathF.Abs(velocity) - 0.1f) / 4.9f) * (_axisType == AXIS_TYPE.x ? 0.5f : 0.2f);
         var from = _prevShift;
         _moveType = MOVE_TYPE.auto;
         for (var elapsed = 0f; elapsed < duration; )

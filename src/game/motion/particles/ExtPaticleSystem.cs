@@ -25,7 +25,7 @@ public class ExtPaticleSystem : Component
 
     protected override void OnCreate()
     {
-        _particle.StopAction = ParticleStopAction.Report;
+        _particle.Ending = ParticleEnding.Report;
         _particle.Stopped += _ => _onPaticleSystem_Stopped?.Invoke();
     }
 }

@@ -15,7 +15,7 @@ public static class ParticleSystemExtensions
     {
         if (particleSystem.SceneObject.Get<ParticleSystemCallback>() is null)
             particleSystem.SceneObject.Add(new ParticleSystemCallback()).Init(particleSystem, onParticleSystemStopped);
-        particleSystem.StopAction = ParticleStopAction.Report;
+        particleSystem.Ending = ParticleEnding.Report;
         particleSystem.Play();
     }
 }

@@ -42,7 +42,7 @@ public class BezierMover : Component
         _transform.SetParent(curve.Transform);
         _from = _transform.LocalPosition;
         _to = LocalPoint(0) with { Z = _from.Z };
-        _angleFirst = Maths.DeltaAngle(0, Heading(_to, LocalPoint(0.01f)));
+        _angleFirst = Maths.ShortestTurn(0, Heading(_to, LocalPoint(0.01f)));
         var time = _startSpeed > 0 ? Vector3.Distance(_from, _to) / _startSpeed : MathF.Abs(_startSpeed);
         Tween
             .Value(SceneObject, 0, 1, time, OnMove_StartUpdate)

@@ -123,7 +123,7 @@ public class ObjectAnimator : Component
 
     private void Turn(Transform turner, float t)
     {
-        var turn = Quaternion.Lerp(_pointStartQuaternion, _point.GetQuaternion(), Maths.Clamp01(t));
+        var turn = Quaternion.Lerp(_pointStartQuaternion, _point.GetQuaternion(), Maths.Saturate(t));
         var angle = 2 * Maths.AngleOf(new(turn.W, turn.Z));
         if (_point._isLocal)
             turner.LocalAngle = angle;

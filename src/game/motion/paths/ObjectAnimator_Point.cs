@@ -49,7 +49,7 @@ public class ObjectAnimator_Point : Component
                 _transform.Position.XY()
             ),
             ANIMATOR_TYPE.rotation when transformer.GetObjectRotation() is { } channel => MathF.Abs(
-                Maths.DeltaAngle(channel._transform.Angle, _transform.Angle)
+                Maths.ShortestTurn(channel._transform.Angle, _transform.Angle)
             ),
             ANIMATOR_TYPE.scale when transformer.GetObjectScale() is { } channel => Vector2.Distance(
                 channel._transform.Scale.XY(),

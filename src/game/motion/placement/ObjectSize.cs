@@ -108,7 +108,7 @@ public sealed class ObjectSize : Component
         where T : Component
     {
         var countsInactive =
-            _isHideObjectCalculation || objectType == OBJECT_TYPE.objectSize || !_transform.SceneObject.IsActiveSelf;
+            _isHideObjectCalculation || objectType == OBJECT_TYPE.objectSize || !_transform.SceneObject.IsSwitchedOn;
         Bounds? box = null;
         foreach (var part in parts)
             if (

@@ -229,7 +229,7 @@ public abstract class Shake_Main(Vector3 axis) : Component
         var k =
             _curveType == CURVE_TYPE.linear
                 ? step
-                : MathF.Sin(period * Maths.Clamp01(ShakeProgress) + _time * _timeShift) * _amplitudeKoreff;
+                : MathF.Sin(period * Maths.Saturate(ShakeProgress) + _time * _timeShift) * _amplitudeKoreff;
         if (_usingDamping)
             k *= EaseFunction.GetValue(EaseType.easeInOutSine, 1, 0, ShakeProgress);
         Apply(_koeffValue * (k * _amplitude));

@@ -12,5 +12,5 @@ public sealed class Beach_Ball : Prop_Hopper
     protected override float Height => 0.5f;
 
     protected override void OnJump_Update(Puzzle_ObjectPlugin plugin, float t) =>
-        _shadowSR.Color = _shadowSR.Color with { A = Maths.Clamp01(Math.Max(1 - 4 * t, 4 * (t - 0.75f))) };
+        _shadowSR.Color = _shadowSR.Color with { A = Maths.Saturate(Math.Max(1 - 4 * t, 4 * (t - 0.75f))) };
 }

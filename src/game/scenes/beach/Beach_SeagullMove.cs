@@ -92,7 +92,7 @@ public sealed class Beach_SeagullMove : Component
         _transform.Position = isThere ? target : _transform.Position + Vector3.Normalize(way) * reach;
 
         var angle = (_moveTransform?.Angle ?? 0) + _moveAngle;
-        var turn = Maths.DeltaAngle(_transform.Angle, angle);
+        var turn = Maths.ShortestTurn(_transform.Angle, angle);
         var swing = _speedRotation * Time.Delta;
         var isLevel = Math.Abs(turn) <= swing;
         _transform.Angle = isLevel ? angle : _transform.Angle + float.CopySign(swing, turn);

@@ -12,7 +12,7 @@ public abstract class Boat_Child : AnimatedCharacter
     protected abstract Object_Jelly Copy { get; }
 
     // The piece's own flag: it also counts as away while it waits, unseen, for a place in the panel.
-    protected bool HasBelonging => !Belonging.SceneObject.IsActiveSelf;
+    protected bool HasBelonging => !Belonging.SceneObject.IsSwitchedOn;
 
     public override void init()
     {

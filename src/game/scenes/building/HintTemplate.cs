@@ -66,12 +66,13 @@ internal static class HintTemplate
             Place(hand, new Vector2(0.03f, 0.05f) * height, 1 + 0.2f * height, opacity);
             Place(shadow, new Vector2(0.012f, -0.012f) * (1 + 3 * height), 1, 0.25f * opacity);
             hand.Transform.LocalAngle = shadow.Transform.LocalAngle = -10 * height;
-            Place(spot, default, 0.5f, 1 - Maths.Clamp01(4 * height));
+            Place(spot, default, 0.5f, 1 - Maths.Saturate(4 * height));
             Place(ripple, default, 0.5f + spread, spread > 0 ? 1 - spread : 0);
         }
     }
 
-    private static float Progress(float seconds, float from, float to) => Maths.Clamp01((seconds - from) / (to - from));
+    private static float Progress(float seconds, float from, float to) =>
+        Maths.Saturate((seconds - from) / (to - from));
 
     private static void Place(Renderer part, Vector2 at, float scale, float opacity) =>
         (part.Transform.LocalPosition, part.Transform.LocalScale, part.Alpha) = (

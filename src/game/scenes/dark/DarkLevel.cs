@@ -6,7 +6,7 @@ public static class DarkLevel
     private static readonly ParticleStyle Plankton = new("dark/mote")
     {
         Loop = true,
-        Prewarm = true,
+        StartsFull = true,
         Rate = 9,
         Area = new(4.2f, 1.9f),
         Life = (3, 6),

@@ -30,7 +30,7 @@ public sealed class Dark_Bathyscaphe : Puzzle_ObjectMain
     {
         AudioController.Instance.PlaySound(SOUND_TYPE.a6_bathyscaphe);
         _screw.OnMove_Complete();
-        _lightGO.SetActive(!_lightGO.IsActiveSelf);
+        _lightGO.SetActive(!_lightGO.IsSwitchedOn);
         _jelly.Play();
         _pluginMove.Stop();
 
@@ -39,7 +39,7 @@ public sealed class Dark_Bathyscaphe : Puzzle_ObjectMain
         var to = here with { X = here.X - 0.01f * _pluginMove.GetDirection(), Y = GetDepth() };
         _pluginMove.Move(to, DiveSpeed, 0, EaseType.easeInOutSine, OnMove_Start, OnMoveY_Complete, OnMove_Update);
 
-        if (_lightGO.IsActiveSelf)
+        if (_lightGO.IsSwitchedOn)
             _shakeRotation.Play();
         else
             _shakeRotation.Stop();

@@ -8,15 +8,15 @@ namespace Brinotak.Game.Scenes.Families;
 public sealed class Food_Eater
 {
     private readonly Puzzle_Object _owner;
-    private readonly Puzzle_ObjectPlugin_SpineAnim _spine;
+    private readonly Puzzle_ObjectPlugin_SpineAnim _animations;
     private readonly Action _afterEating;
     private bool _iseat;
 
     public Food_Eater(Puzzle_Object owner, Action afterEating)
     {
-        (_owner, _spine, _afterEating) = (owner, owner.PluginSpine!, afterEating);
+        (_owner, _animations, _afterEating) = (owner, owner.PluginSpine!, afterEating);
         // An animation that cuts "eat" off takes its completion away, and must end the meal in its place.
-        _spine.OnSpineAnim_AnimationStart += () => _iseat = false;
+        _animations.OnSpineAnim_AnimationStart += () => _iseat = false;
     }
 
     /// <summary>Starts a meal, unless it is in the middle of one.</summary>
@@ -25,8 +25,8 @@ public sealed class Food_Eater
         if (_iseat)
             return false;
         _owner.SetTouchable(false);
-        _spine.Stop();
-        _spine.Play(OnEat_Complete, "eat");
+        _animations.Stop();
+        _animations.Play(OnEat_Complete, "eat");
         _iseat = true;
         return true;
     }

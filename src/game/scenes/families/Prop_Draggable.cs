@@ -39,6 +39,6 @@ public abstract class Prop_Draggable : Puzzle_ObjectMain
     private void OnMove_Update(float t)
     {
         _transform.LocalPosition = Maths.Lerp(_fromPos, Vector3.Zero, t) with { Y = _curve.Evaluate(t) };
-        Tilted.LocalAngle = _fromAngle + t * Maths.DeltaAngle(_fromAngle, RestAngle);
+        Tilted.LocalAngle = _fromAngle + t * Maths.ShortestTurn(_fromAngle, RestAngle);
     }
 }

@@ -74,7 +74,7 @@ public abstract class Swimmer(float slowest, float fastest) : AnimatedCharacter
     protected void SetAngle(float a)
     {
         if (TurnRate > 0)
-            _transform.Angle += Maths.DeltaAngle(_transform.Angle, a) * Maths.Clamp01(TurnRate * Time.Delta);
+            _transform.Angle += Maths.ShortestTurn(_transform.Angle, a) * Maths.Saturate(TurnRate * Time.Delta);
     }
 
     /// <summary>Speeds the swimmer and its animation up together; 0 is their own pace.</summary>

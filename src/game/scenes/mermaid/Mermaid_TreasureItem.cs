@@ -39,7 +39,7 @@ public sealed class Mermaid_TreasureItem : Puzzle_ObjectMain
 
     private void OnHide_Update(Puzzle_ObjectPlugin plugin, float t)
     {
-        _transform.LocalAngle = Maths.Lerp(0, Maths.DeltaAngle(0, _rotationRnd), t);
+        _transform.LocalAngle = Maths.Lerp(0, Maths.ShortestTurn(0, _rotationRnd), t);
         if (t > 0.5f)
             _transform.LocalPosition = _transform.LocalPosition with { Z = BehindChest };
     }

@@ -6,7 +6,7 @@ public static class NorthLevel
     private static readonly ParticleStyle Snow = new("north/snowflake")
     {
         Loop = true,
-        Prewarm = true,
+        StartsFull = true,
         Rate = 3.5f,
         Area = new(4.4f, 0),
         Life = (7, 8),

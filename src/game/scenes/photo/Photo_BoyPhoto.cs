@@ -70,7 +70,7 @@ public sealed class Photo_BoyPhoto : Puzzle_ObjectPlugin
         var reach = SwimSpeed * Time.Delta;
         _transform.Position += new Vector3(way.Length() <= reach ? way : Vector2.Normalize(way) * reach, 0);
 
-        var turn = Maths.DeltaAngle(_transformRotation.Angle, _angleTo);
+        var turn = Maths.ShortestTurn(_transformRotation.Angle, _angleTo);
         var step = Math.Clamp(turn, -TurnSpeed * Time.Delta, TurnSpeed * Time.Delta);
         _transformRotation.Angle += step;
 

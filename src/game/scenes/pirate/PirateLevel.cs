@@ -79,7 +79,7 @@ public static class PirateLevel
             Sprays.SmokePuff with
             {
                 Loop = true,
-                Prewarm = true,
+                StartsFull = true,
                 Burst = 0,
                 Rate = 1.2f,
                 Life = (3, 4),

@@ -47,7 +47,7 @@ public sealed class Pirate_Parrot : Puzzle_ObjectMain
         Tween.Value(SceneObject, 0, 1, (_posTo - _posFrom).XY().Length() / Rng.Float(0.25f, 0.5f), onUpdate);
 
     private (Vector3, float) PoseAt(float t) =>
-        (Maths.Lerp(_posFrom, _posTo, t), _angleFrom + t * Maths.DeltaAngle(_angleFrom, _angleTo));
+        (Maths.Lerp(_posFrom, _posTo, t), _angleFrom + t * Maths.ShortestTurn(_angleFrom, _angleTo));
 
     private void OnJump_UpUpdate(float t) => (_transform.Position, _transform.Angle) = PoseAt(t);
 

@@ -75,7 +75,7 @@ public sealed class Pirate_WeaponBulletShot : Puzzle_ObjectPlugin
     private void Grow(float time)
     {
         var span = _scaleTimeInterval.Y - _scaleTimeInterval.X;
-        var k = span == 0 ? 0 : Maths.Clamp01((time - _scaleTimeInterval.X) / span);
+        var k = span == 0 ? 0 : Maths.Saturate((time - _scaleTimeInterval.X) / span);
         var scale = EaseFunction.GetValue(_scaleEaseType, _scaleRange.X, _scaleRange.Y, k);
         _scaleTransform?.LocalScale = new(scale, scale, 1);
     }

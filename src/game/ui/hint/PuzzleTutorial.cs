@@ -96,7 +96,7 @@ public sealed class PuzzleTutorial : Component, ITouchController
     private List<Transform>? GetPoints()
     {
         var candidates = _puzzlePanel!
-            .Slots.Where(slot => slot.SceneObject.IsActiveSelf && slot._slotContainer is not null)
+            .Slots.Where(slot => slot.SceneObject.IsSwitchedOn && slot._slotContainer is not null)
             .ToList();
         if (candidates.Count == 0)
             return null;

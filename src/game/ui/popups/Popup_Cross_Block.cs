@@ -21,7 +21,7 @@ public sealed class Popup_Cross_Block : Component
     public void OnButtonGeneral_Click()
     {
         if (_blockInfo is not null)
-            Application.OpenUrl($"itms-apps://apps.apple.com/app/id{_blockInfo._bundleId}");
+            Machine.OpenUrl($"itms-apps://apps.apple.com/app/id{_blockInfo._bundleId}");
     }
 }
 

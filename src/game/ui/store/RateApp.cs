@@ -108,7 +108,7 @@ public class RateApp : Component
 /// <summary>Rates on the game's store page.</summary>
 public sealed class RateApp_GooglePlay : RateApp
 {
-    protected override void openAppPage() => Application.OpenUrl($"market://details?id={StoreController.GetAppID()}");
+    protected override void openAppPage() => Machine.OpenUrl($"market://details?id={StoreController.GetAppID()}");
 
     protected override void rate(bool otherwiseOpenAppPage) => openAppPage();
 }

@@ -15,9 +15,9 @@ public interface StoreInterface
 /// <summary>The store that the game is released in.</summary>
 public sealed class Store_GooglePlay : StoreInterface
 {
-    public void OtherApps() => Application.OpenUrl("market://search?q=pub:Hollowick");
+    public void OtherApps() => Machine.OpenUrl("market://search?q=pub:Hollowick");
 
-    public void Cross(string appid) => Application.OpenUrl($"market://details?id={appid}");
+    public void Cross(string appid) => Machine.OpenUrl($"market://details?id={appid}");
 
     public string GetAppID() => "com.quendal.brinotak";
 }
@@ -25,7 +25,7 @@ public sealed class Store_GooglePlay : StoreInterface
 /// <summary>A store with no ratings and no promoted apps.</summary>
 public sealed class Store_HuaweiAndroid : StoreInterface
 {
-    public void OtherApps() => Application.OpenUrl(GetAppID());
+    public void OtherApps() => Machine.OpenUrl(GetAppID());
 
     public void Cross(string appid) { }
 

@@ -18,11 +18,11 @@ public class AnimationPluginTests : PuppetTest
     [InlineData(" wave", "eat wave")]
     public void KeysPlayInTurnUpToALoopAndOnlyTheFirstCutsIn(string keys, string seen)
     {
-        var spine = Prop<Puzzle_ObjectMain>().Animations!;
-        spine.Play("eat");
-        spine.Play(keys.Split(' '));
-        List<string> played = [spine.GetPlayKey()];
-        spine.OnSpineAnim_AnimationStart += () => played.Add(spine.GetPlayKey());
+        var animations = Prop<Puzzle_ObjectMain>().Animations!;
+        animations.Play("eat");
+        animations.Play(keys.Split(' '));
+        List<string> played = [animations.GetPlayKey()];
+        animations.OnSpineAnim_AnimationStart += () => played.Add(animations.GetPlayKey());
         Run(5);
 
         Assert.Equal(seen, string.Join(' ', played));
@@ -31,11 +31,11 @@ public class AnimationPluginTests : PuppetTest
     [Fact]
     public void ACallbackHearsEveryCompletionUntilTheNextPlay()
     {
-        var spine = Prop<Puzzle_ObjectMain>().Animations!;
+        var animations = Prop<Puzzle_ObjectMain>().Animations!;
         List<string> completed = [];
-        spine.Play(() => completed.Add(spine.GetCompleteKey()), "wave", "idle");
+        animations.Play(() => completed.Add(animations.GetCompleteKey()), "wave", "idle");
         Run(2.7f);
-        spine.Play("wave");
+        animations.Play("wave");
         Run(1);
 
         Assert.Equal(["wave", "idle", "idle"], completed);
@@ -73,14 +73,14 @@ public class AnimationPluginTests : PuppetTest
     [Fact]
     public void WhatIsMissingIsSkippedAndNamed()
     {
-        var spine = Prop<Puzzle_ObjectMain>().Animations!;
-        spine.Play("dance", "collect");
-        spine.PlayAnim("dance_1", false, true);
-        spine.SlotEnable("tail", false);
-        spine.SetSkin("gold");
+        var animations = Prop<Puzzle_ObjectMain>().Animations!;
+        animations.Play("dance", "collect");
+        animations.PlayAnim("dance_1", false, true);
+        animations.SlotEnable("tail", false);
+        animations.SetSkin("gold");
 
-        Assert.Equal("idle", spine.GetPlayKey());
-        Assert.Equal(-1, spine.GetAnimDuration("dance_1"));
+        Assert.Equal("idle", animations.GetPlayKey());
+        Assert.Equal(-1, animations.GetAnimDuration("dance_1"));
         Assert.Equal(
             ["animation \"dance_1\"", "clip \"dance\"", "skin \"gold\"", "slot \"tail\""],
             TakeMisses().Select(miss => miss["puppet has no ".Length..]).Order()

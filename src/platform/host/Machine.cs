@@ -1,11 +1,9 @@
 namespace Brinotak.Platform;
 
 /// <summary>What the game may ask of the machine around it.</summary>
-public static class Application
+public static class Machine
 {
     public static string Language => Engine.Host.Language;
-
-    public static bool IsDesktop => Engine.Host.IsDesktop;
 
     public static void Quit(int exitCode = 0) => Engine.Host.Quit(exitCode);
 
