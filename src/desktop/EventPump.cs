@@ -5,8 +5,13 @@ namespace Brinotak.Desktop;
 /// <summary>Passes what happens to the window on to the platform.</summary>
 internal sealed unsafe class EventPump(Window window, IHost host)
 {
+    // Under a window manager that takes each click and replays it, a very quick one, such as a touch pad's, arrives
+    // twice. No hand presses again this soon after letting go.
+    private const ulong EchoNanoseconds = 30_000_000;
+
     // A finger's id is its place here, so the first finger down is also what the game knows as the mouse.
     private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];
+    private ulong _releasedAt;
 
     /// <summary>Handles all that has happened, first waiting up to some milliseconds for something to.</summary>
     public void Pump(int wait = 0)
@@ -25,10 +30,13 @@ internal sealed unsafe class EventPump(Window window, IHost host)
             case SDL_EVENT_QUIT:
                 host.Quit(0);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN
-            or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                var phase = happened.button.down ? FingerPhase.Began : FingerPhase.Ended;
-                ReportMouse(phase, new(happened.button.x, happened.button.y));
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (happened.button.timestamp > _releasedAt + EchoNanoseconds)
+                    ReportMouse(FingerPhase.Began, new(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _releasedAt = happened.button.timestamp;
+                ReportMouse(FingerPhase.Ended, new(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 ReportMouse(FingerPhase.Moved, new(happened.motion.x, happened.motion.y));
