@@ -57,6 +57,34 @@ public sealed class SecondFingerTests : MenuTest
         Player.Click(BUTTONS_TYPE.Next);
     }
 
+    [Theory]
+    [InlineData(LEVEL_TYPE.North, "bucket", "orca", "act_fish_start")]
+    [InlineData(LEVEL_TYPE.Pirate, "ship", "parrot", "move")]
+    public void A_press_that_lands_just_as_another_sets_a_character_off_does_not_cut_in(
+        LEVEL_TYPE scene,
+        string first,
+        string second,
+        string key
+    )
+    {
+        OpenFinished(scene);
+        var (cause, character) = (The<Puzzle_ObjectMain>(first), The<Puzzle_ObjectMain>(second));
+        // Several times over, for both sides of a coin.
+        for (var round = 0; round < 4; round++)
+        {
+            // Whoever became touchable last hears of a press last.
+            Player.Tap(character);
+            var spot = Player.Pixel(Player.WaitForSpot(character.PuzzleObject._touchObject));
+            Controls.ReportPress(spot, Second);
+            Player.Tap(cause, within: 0);
+            Controls.ReportRelease(spot, Second);
+            Step(2);
+
+            Assert.Equal(key, Playing(character));
+            RunUntil(() => IsTouchable(character), within: 10);
+        }
+    }
+
     [Fact]
     public void Two_buttons_pressed_together_open_one_popup()
     {

@@ -76,6 +76,19 @@ public sealed class CityTests : GameTest
     }
 
     [Fact]
+    public void A_press_in_the_very_frame_in_which_a_ride_begins_disturbs_neither_of_them()
+    {
+        OpenFinished(LEVEL_TYPE.City);
+        var (unicorn, princess) = (The<City_Unicorn>(), The<City_Mermaid5>());
+
+        unicorn.Ride();
+        unicorn.onTouch_Down([]);
+        princess.onTouch_Down([]);
+
+        Assert.Equal(("move", "unicorn_move"), (Playing(unicorn), Playing(princess)));
+    }
+
+    [Fact]
     public void The_princess_and_the_unicorn_answer_each_other()
     {
         OpenFinished(LEVEL_TYPE.City);

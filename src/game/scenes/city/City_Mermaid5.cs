@@ -13,6 +13,9 @@ public sealed class City_Mermaid5 : City_Resident
 
     public override void onTouch_Down(List<Finger> touches)
     {
+        // A finger that came down together with the one that began the ride still arrives.
+        if (_isRide)
+            return;
         if (!_unicorn.IsCollectComplete || _unicorn.IsRide || Rng.Int(0, 100) < 40)
             Perform("tap", OnAnim_TapComplete);
         else if (Rng.Int(0, 100) < 80)

@@ -33,7 +33,11 @@ public sealed class City_Unicorn : City_Resident
 
     public override void onTouch_Down(List<Finger> touches)
     {
+        // A finger that came down together with the one that began the ride still arrives.
+        if (_isRide)
+            return;
         _touchObject.SetTouchable(false);
+        _particleSystemHart.EmissionEnable(false);
         if (Rng.Int(0, 100) >= 26 || !Ride())
             _pluginSpineAnim.Play(OnAnim_TapStart, OnAnim_TapComplete, "tap");
     }

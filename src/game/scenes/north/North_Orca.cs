@@ -37,6 +37,9 @@ public sealed class North_Orca()
 
     public override void onTouch_Down(List<Finger> touches)
     {
+        // A finger that came down together with one on the bucket still arrives, and would stall the feeding for good.
+        if (_eatingState != EatingState.none)
+            return;
         _isReacting = true;
         _touchObject.SetTouchable(false);
         if (Helper.CoinAbove(50))

@@ -17,6 +17,9 @@ public sealed class Pirate_Parrot : Puzzle_ObjectMain
 
     public override void onTouch_Down(List<Finger> touches)
     {
+        // A finger that came down together with the one that fired still arrives.
+        if (_isJump)
+            return;
         _touchObject.SetTouchable(false);
         _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
     }
