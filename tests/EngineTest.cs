@@ -61,6 +61,10 @@ public abstract class EngineTest : IDisposable
     /// <summary>A live, empty object at the top of the scene.</summary>
     protected static SceneObject NewObject(string name = "object") => Scene.Add(new SceneObject(name));
 
+    /// <summary>The components of a class that are in play: not hidden, nor waiting in a pool.</summary>
+    protected static List<T> Active<T>()
+        where T : Component => Scene.Root.FindAll<T>().FindAll(found => found.SceneObject.IsActive);
+
     /// <summary>Expects errors that contain the text, and takes them out of the log.</summary>
     protected void ExpectError(string text) =>
         Assert.True(Errors.RemoveAll(error => error.Contains(text)) > 0, $"No error with \"{text}\" was logged.");

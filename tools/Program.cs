@@ -1,10 +1,13 @@
 using System.CommandLine;
+using Brinotak.Tools;
 
-var tools = new RootCommand("Authoring and checking tools for Brinotak.");
-tools.Add(Brinotak.Tools.SheetCommand.Create());
-tools.Add(Brinotak.Tools.ShotCommand.Create());
-tools.Add(Brinotak.Tools.Sounds.SoundsCommand.Create());
-tools.Add(Brinotak.Tools.PlayCommand.Create());
-tools.Add(Brinotak.Tools.MonkeyCommand.Create());
-tools.Add(Brinotak.Tools.BenchCommand.Create());
+var tools = new RootCommand("Authoring and checking tools for Brinotak.")
+{
+    SheetCommand.Create(),
+    ShotCommand.Create(),
+    PlayCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
+    SoundsCommand.Create(),
+};
 return tools.Parse(args).Invoke();

@@ -34,26 +34,26 @@ public sealed class Levels
             Source = INSTANTIATE_TYPE.bundleAssets,
             Loading = new()
             {
-                _loadingPrefab = LoadingScreen.Build,
+                _loadingPrefab = LoadingTemplate.Build,
                 _isUse = true,
                 _isDestroy = true,
             },
             Popups = PopupsTemplate.Build,
             BorrowedRigs = { [LEVEL_TYPE.Menu] = Scenes.Menu.MenuLevel.Rigs },
             [LEVEL_TYPE.Menu] = Scenes.Menu.MenuLevel.Build,
-            [LEVEL_TYPE.Info] = Scenes.Info.InfoScreen.Build,
+            [LEVEL_TYPE.Info] = Scenes.Info.InfoLevel.Build,
             [LEVEL_TYPE.Ship] = Scenes.Ship.ShipLevel.Build,
-            [LEVEL_TYPE.City] = Scenes.City.CityLevel.Build,
-            [LEVEL_TYPE.North] = Scenes.North.NorthLevel.Build,
-            [LEVEL_TYPE.Pirate] = Scenes.Pirate.PirateLevel.Build,
             [LEVEL_TYPE.Whale] = Scenes.Whale.WhaleLevel.Build,
             [LEVEL_TYPE.Boat] = Scenes.Boat.BoatLevel.Build,
             [LEVEL_TYPE.Mermaid] = Scenes.Mermaid.MermaidLevel.Build,
-            [LEVEL_TYPE.Dark] = Scenes.Dark.DarkLevel.Build,
             [LEVEL_TYPE.Dolphins] = Scenes.Dolphins.DolphinsLevel.Build,
-            [LEVEL_TYPE.Turtle] = Scenes.Turtle.TurtleLevel.Build,
+            [LEVEL_TYPE.Dark] = Scenes.Dark.DarkLevel.Build,
             [LEVEL_TYPE.Beach] = Scenes.Beach.BeachLevel.Build,
+            [LEVEL_TYPE.Turtle] = Scenes.Turtle.TurtleLevel.Build,
+            [LEVEL_TYPE.North] = Scenes.North.NorthLevel.Build,
             [LEVEL_TYPE.Photo] = Scenes.Photo.PhotoLevel.Build,
+            [LEVEL_TYPE.Pirate] = Scenes.Pirate.PirateLevel.Build,
+            [LEVEL_TYPE.City] = Scenes.City.CityLevel.Build,
         };
 
     internal LevelManager CreateManager(LEVEL_TYPE first)

@@ -8,7 +8,14 @@ public sealed class LetterboxTests
     [InlineData(1280, 720, 0, 0, 1280, 720)]
     [InlineData(1600, 1200, 0, 150, 1600, 900)]
     [InlineData(2560, 1080, 320, 0, 1920, 1080)]
-    public void KeepsItsShapeAndMapsThePointerIntoIt(int width, int height, int x, int y, int viewWidth, int viewHeight)
+    public void Keeps_its_shape_and_maps_the_pointer_into_it(
+        int width,
+        int height,
+        int x,
+        int y,
+        int viewWidth,
+        int viewHeight
+    )
     {
         var view = Letterbox.In(new(width, height));
 

@@ -7,7 +7,7 @@ namespace Brinotak.Tests;
 public sealed class SnapshotsTests : EngineTest
 {
     [Fact]
-    public void BlendsAndBlursButNeedsACameraToShowAnything()
+    public void Blends_and_blurs_but_needs_a_camera_to_show_anything()
     {
         Screen.Background = new(0, 0, 1);
         var square = Scene.Root.AddChild("square", 0.5f, 0.5f);

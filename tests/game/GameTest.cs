@@ -1,9 +1,3 @@
-using Brinotak.Game;
-using Brinotak.Game.Audio;
-using Brinotak.Game.Core;
-using Brinotak.Game.Scenes;
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
 /// <summary>
@@ -12,6 +6,9 @@ namespace Brinotak.Tests;
 /// </summary>
 public abstract class GameTest : EngineTest
 {
+    /// <summary>From the middle of the usual view to its side.</summary>
+    protected const float HalfView = 16 / 9f;
+
     private readonly HashSet<string> _missed = [];
 
     protected GameTest() => Puzzle_ObjectPlugin_SpineAnim.Missed += OnMissed;
@@ -35,9 +32,9 @@ public abstract class GameTest : EngineTest
     }
 
     /// <summary>Opens a shipped level and places all its pieces.</summary>
-    protected void OpenFinished(LEVEL_TYPE level, int seed = 1)
+    protected void OpenFinished(LEVEL_TYPE level, int width = 1280)
     {
-        Open(level, seed);
+        Open(level, width: width);
         Player.PlacePieces();
     }
 
@@ -62,7 +59,21 @@ public abstract class GameTest : EngineTest
         where T : Component =>
         Assert.Single(Scene.Root.FindAll<T>(), found => name is null || found.SceneObject.Name == name);
 
+    /// <summary>The key of the clip that it is playing.</summary>
     protected static string Playing(Puzzle_ObjectMain character) => character.PuzzleObject.PluginSpine!.GetPlayKey();
+
+    /// <summary>Which of that clip's animations it is.</summary>
+    protected static string AnimationOf(Puzzle_ObjectMain character) =>
+        character.PuzzleObject.PluginSpine!.GetPlayAnim();
+
+    protected static SkeletonAnimation SkeletonOf(Puzzle_ObjectMain character) =>
+        character.PuzzleObject.PluginSpine!._skeletonAnimation;
+
+    protected static Puzzle_ObjectPlugin_Move MoverOf(Puzzle_ObjectMain character) =>
+        character.PuzzleObject.GetPlugin<Puzzle_ObjectPlugin_Move>()!;
+
+    protected static void AssertAtRest(params Puzzle_ObjectMain[] characters) =>
+        Assert.All(characters, character => Assert.Equal(("idle", true), (Playing(character), IsTouchable(character))));
 
     protected static bool IsTouchable(Puzzle_ObjectMain character) =>
         Player.IsTouchable(character.PuzzleObject._touchObject);

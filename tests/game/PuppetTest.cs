@@ -1,6 +1,3 @@
-using Brinotak.Game.Scenes;
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
 /// <summary>Plays characters in a stand-in rig of known size and timing, so that redrawing the real art breaks nothing.</summary>
@@ -8,8 +5,6 @@ public abstract class PuppetTest : GameTest
 {
     /// <summary>0.4 units across. "tap" lasts a second, "eat" two.</summary>
     protected const string Puppet = "../../tests/fixtures/puppet";
-
-    protected const float HalfView = 16 / 9f;
 
     /// <summary>Opens a level with a panel and no scenery.</summary>
     protected static void OpenBare(Action<Level> cast) =>
@@ -34,12 +29,13 @@ public abstract class PuppetTest : GameTest
 
     protected static Vector3 At(Actor actor) => actor.Root.Transform.Position;
 
-    protected static Puzzle_ObjectPlugin_Move Mover(Actor actor) => actor.Router.GetPlugin<Puzzle_ObjectPlugin_Move>()!;
+    protected static Puzzle_ObjectPlugin_Move MoverOf(Actor actor) =>
+        actor.Router.GetPlugin<Puzzle_ObjectPlugin_Move>()!;
 
     /// <summary>Follows the next trip to its end, and gives its speed.</summary>
     protected static float FollowTrip(Actor actor)
     {
-        var mover = Mover(actor);
+        var mover = MoverOf(actor);
         RunUntil(() => mover.IsMove);
         var way = (mover.PosTo - mover.PosFrom).XY();
         var left = 1 - mover.T;

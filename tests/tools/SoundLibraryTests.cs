@@ -1,5 +1,3 @@
-using Brinotak.Tools.Sounds;
-
 namespace Brinotak.Tests;
 
 public sealed class SoundLibraryTests : IDisposable
@@ -22,18 +20,18 @@ public sealed class SoundLibraryTests : IDisposable
     public void Dispose() => _copy.Dispose();
 
     [Fact]
-    public void EverySoundOfTheGameHasACurrentClipThatKeepsTheRules() =>
+    public void Every_sound_of_the_game_has_a_current_clip_that_keeps_the_rules() =>
         Assert.Empty(new SoundLibrary(Assets).Check(SoundsCommand.ClipsOfTheGame()));
 
     [Fact]
-    public void OnlyAChangeToTheSoundItselfMakesAClipStale()
+    public void Only_a_change_to_the_sound_itself_makes_a_clip_stale()
     {
         Assert.Empty(Check($"# A remark\r\n{_line.Replace(" ", "  ")} # and another\r\n", Clip));
         Assert.Equal([$"{Clip}: is older than its score"], Check($"{_line} | pop C4", Clip));
     }
 
     [Fact]
-    public void MissingAndSurplusSoundsAreReported()
+    public void Missing_and_surplus_sounds_are_reported()
     {
         Assert.Equal(["Music/new: has no score"], Check(_line, Clip, "Music/new"));
         Assert.Equal(["Common_bubble1.ogg: is left over"], Check(""));
@@ -44,7 +42,7 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectThatIsSilentLateHotOrCutOffBreaksTheRules()
+    public void An_effect_that_is_silent_late_hot_or_cut_off_breaks_the_rules()
     {
         var good = Hum(0.5, -17).FadedOut();
         var late = Wave.Silence(0.6);
@@ -59,7 +57,7 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Fact]
-    public void ATuneThatIsShortOrStumblesAtItsLoopBreaksTheRules()
+    public void A_tune_that_is_short_or_stumbles_at_its_loop_breaks_the_rules()
     {
         var good = Hum(41, -24);
         var gapped = good with { Samples = [.. good.Samples, .. Wave.Silence(0.05).Samples] };
@@ -71,7 +69,7 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Fact]
-    public void ANoteOutsideThePentatonicScaleIsRefused() =>
+    public void A_note_outside_the_pentatonic_scale_is_refused() =>
         Assert.Throws<FormatException>(() => Phrase.ToMidi("harp", ["C4", "E4>F4"]));
 
     private List<string> Check(string effects, params string[] wanted)

@@ -3,7 +3,7 @@ using Brinotak.Game.Core;
 
 namespace Brinotak.Tools;
 
-/// <summary>The "monkey" verb.</summary>
+/// <summary>The "monkey" verb: runs a <see cref="Monkey"/>, and says how to repeat a failure.</summary>
 internal static class MonkeyCommand
 {
     public static Command Create()

@@ -1,4 +1,4 @@
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>What must be true of a decoded clip. Each method lists the rules that are broken.</summary>
 public static class ClipRules

@@ -1,4 +1,4 @@
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>An effect, written as <c>name seconds [trim] | layer | layer …</c>; see docs/sounds.md.</summary>
 public sealed record EffectScore(string Name, string Text) : Score(Name, Text)

@@ -1,4 +1,4 @@
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>Water, sand, wood and metal, built from struck tones and filtered noise.</summary>
 internal sealed class Foley

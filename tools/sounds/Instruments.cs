@@ -1,4 +1,4 @@
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>The names that effects give to General MIDI programs and drums.</summary>
 internal static class Instruments

@@ -1,4 +1,4 @@
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>Loudness in LUFS (ITU-R BS.1770, ungated). A mono wave counts as heard from both speakers.</summary>
 public static class Loudness

@@ -1,4 +1,4 @@
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>Writes a one-track MIDI file whose ticks are milliseconds.</summary>
 internal sealed class MidiTrack

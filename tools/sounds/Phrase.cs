@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>A few notes for one instrument, such as <c>C5:1 E5*2 - G5>C6~:4</c>, turned into MIDI.</summary>
 public static partial class Phrase

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>The source text of one clip: a line of an effects file, or a whole tune.</summary>
 public abstract record Score(string Name, string Text)

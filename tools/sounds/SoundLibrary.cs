@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>The scores of an assets folder, the clips made from them, and the ledger that ties each clip to its source.</summary>
 public sealed class SoundLibrary

@@ -1,16 +1,16 @@
 using System.CommandLine;
 using Brinotak.Game.Audio;
 
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
-/// <summary>The <c>sounds</c> verb: renders what is stale, then checks every clip.</summary>
+/// <summary>The "sounds" verb: renders what is stale, then checks every clip.</summary>
 public static class SoundsCommand
 {
     public static Command Create()
     {
         var check = new Option<bool>("--check") { Description = "Only check the clips. Needs no audio programs." };
-        var command = new Command("sounds", "Render the sounds and tunes from their scores.") { check };
-        command.SetAction(line => Run(render: !line.GetValue(check)));
+        var command = new Command("sounds", "Renders the sounds and tunes from their scores.") { check };
+        command.SetAction(line => Checked.Run(() => Run(render: !line.GetValue(check))));
         return command;
     }
 
@@ -18,14 +18,13 @@ public static class SoundsCommand
     public static string[] ClipsOfTheGame() =>
         [.. Clips<SOUND_TYPE>("Effects", SoundDefines.GetCount), .. Clips<MUSIC_TYPE>("Music", MusicDefine.GetCount)];
 
-    private static int Run(bool render)
+    private static void Run(bool render)
     {
         var library = new SoundLibrary(Resources.FindAssetsFolder());
         var faults = render ? library.Render(clip => Console.WriteLine($"rendered {clip}")) : [];
         faults.AddRange(library.Check(ClipsOfTheGame()));
-        faults.ForEach(Console.Error.WriteLine);
+        faults.ForEach(Log.Error);
         Console.WriteLine($"{library.Count} clips, {library.Bytes / 1e6:F1} MB, {faults.Count} faults");
-        return faults.Count == 0 ? 0 : 1;
     }
 
     private static IEnumerable<string> Clips<T>(string folder, Func<T, int> variants)

@@ -2,7 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>The outside programs that make a clip, working in a scratch folder of their own.</summary>
 public sealed class Studio : IDisposable

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>A tune in ABC notation, in one metre and tempo, rendered as a seamless loop.</summary>
 public sealed record TuneScore(string Name, string Text) : Score(Name, Text)

@@ -1,6 +1,6 @@
 using NVorbis;
 
-namespace Brinotak.Tools.Sounds;
+namespace Brinotak.Tools;
 
 /// <summary>Interleaved samples, and the few edits that a clip goes through.</summary>
 public sealed record Wave(float[] Samples, int Channels = 1)

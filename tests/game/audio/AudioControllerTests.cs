@@ -28,7 +28,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void EffectsOverlapUnlessPlayedOnceAndLeaveNothingBehind()
+    public void Effects_overlap_unless_played_once_and_leave_nothing_behind()
     {
         Assert.Null(Audio.PlaySound(NONE));
         Assert.NotSame(Audio.PlaySound(a7_castle), Audio.PlaySound(a7_castle));
@@ -41,7 +41,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void ASharedEffectStopsWhenItsLastRequesterLetsGo()
+    public void A_shared_effect_stops_when_its_last_requester_lets_go()
     {
         var other = Audio.PlaySoundLoop(a7_ball, 0)!;
         foreach (var requester in new[] { 1, 2, 2 })
@@ -55,7 +55,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void AStopFadesFromWhereTheVolumeIsAndCanBeCalledOff()
+    public void A_stop_fades_from_where_the_volume_is_and_can_be_called_off()
     {
         var sound = Audio.PlaySound(a7_castle)!;
         Audio.StopSound(a7_castle, 0.2f);
@@ -68,7 +68,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void DelaysRunInGameTimeAndFadesInRealTime()
+    public void Delays_run_in_game_time_and_fades_in_real_time()
     {
         Time.Scale = 0.5f;
         var sound = Audio.PlaySoundLoop(a7_castle, fadeTime: 1, delay: 1)!;
@@ -80,7 +80,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void TheSwitchesSilenceWhatPlaysWithoutStoppingIt()
+    public void The_switches_silence_what_plays_without_stopping_it()
     {
         ConfigGames.IsSound = false;
         var effect = Audio.PlaySound(a5_fishes_move_1)!.AudioSource!;
@@ -96,7 +96,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void TagsAndKindsChooseWhatIsFadedOrStopped()
+    public void Tags_and_kinds_choose_what_is_faded_or_stopped()
     {
         var tagged = Audio.PlaySoundLoop(a7_castle, 0, "waves")!;
         var owned = Audio.PlaySoundLoop(a7_castle, 0, instanceID: 5)!;
@@ -115,7 +115,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void RegainingFocusResumesButNeitherRestartsNorStartsEarly()
+    public void Regaining_focus_resumes_but_neither_restarts_nor_starts_early()
     {
         var playing = Audio.PlaySound(a7_castle)!;
         var paused = Audio.PlaySound(a7_ball)!;
@@ -131,7 +131,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void AnEffectPlayedAfterATimeKeepsItsDistance()
+    public void An_effect_played_after_a_time_keeps_its_distance()
     {
         Assert.NotNull(Audio.PlaySoundAfterTime(a7_ball, 0.2f));
         Run(0.1f);
@@ -141,7 +141,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void AMissingClipIsLoggedAndItsSoundEndsAtOnce()
+    public void A_missing_clip_is_logged_and_its_sound_ends_at_once()
     {
         Assert.True(Audio.PlaySound(a7_palm)!.IsFinished);
         Audio.PlayMusic(MUSIC_TYPE.b7);
@@ -151,7 +151,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void VariantsAllComeUpAndNeverTwiceRunning()
+    public void Variants_all_come_up_and_never_twice_running()
     {
         Check("Common_bell", 6, () => SoundDefines.GetSoundStrByType(Common_bell));
         Check("a11_gun_ship", 2, () => SoundDefines.GetSoundStrByType(a11_gun_ship));
@@ -166,7 +166,7 @@ public sealed class AudioControllerTests : SandboxTest
     }
 
     [Fact]
-    public void TheCollectorKeepsEachClipOnce()
+    public void The_collector_keeps_each_clip_once()
     {
         var collector = AudioClipCollector.Instance;
         collector.isCollectLoadingSound = true;

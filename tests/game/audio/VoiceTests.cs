@@ -28,7 +28,7 @@ public sealed class VoiceTests : SandboxTest
     }
 
     [Fact]
-    public void AVoiceEndsWithItsAnimationAndLeavesTheNeighboursAlone()
+    public void A_voice_ends_with_its_animation_and_leaves_the_neighbours_alone()
     {
         var (first, second) = (Dolphin(), Dolphin());
         first.Play("tap", "idle");
@@ -44,7 +44,7 @@ public sealed class VoiceTests : SandboxTest
     [Theory]
     [InlineData("move", 1)]
     [InlineData("tap", 2)]
-    public void StartedAgainOnlyALoopingAnimationKeepsItsSound(string key, int starts)
+    public void Started_again_only_a_looping_animation_keeps_its_sound(string key, int starts)
     {
         using var heard = new SoundRecord();
         var dolphin = Dolphin();
@@ -56,7 +56,7 @@ public sealed class VoiceTests : SandboxTest
     }
 
     [Fact]
-    public void ASkeletonIsSilentInALevelThatHasNoTableForIt()
+    public void A_skeleton_is_silent_in_a_level_that_has_no_table_for_it()
     {
         GameMainClass.instance._levelCur = LEVEL_TYPE.Ship;
         Dolphin().Play("tap");

@@ -1,15 +1,15 @@
 namespace Brinotak.Tests;
 
-public class LevelCompleteTests : TouchTest
+public sealed class LevelCompleteTests : TouchTest
 {
     private const float HalfWidth = 16 / 9f;
 
     private readonly LevelComplete_Controller _show;
 
-    public LevelCompleteTests() => _show = LevelCompleteShow.Build(NewObject());
+    public LevelCompleteTests() => _show = LevelCompleteTemplate.Build(NewObject());
 
     [Fact]
-    public void ForNineSecondsBubblesRiseOverABlurredSceneThatCannotBeTouched()
+    public void For_nine_seconds_bubbles_rise_over_a_blurred_scene_that_cannot_be_touched()
     {
         using var heard = new SoundRecord();
         var character = Square("piece", canMove: false);
@@ -36,7 +36,7 @@ public class LevelCompleteTests : TouchTest
     [Theory]
     [InlineData(-0.5f)]
     [InlineData(1)]
-    public void APoppedBubbleGoesBackOnceAndComesOutWhole(float height)
+    public void A_popped_bubble_goes_back_once_and_comes_out_whole(float height)
     {
         using var heard = new SoundRecord();
         _show.Play(null);
@@ -63,13 +63,13 @@ public class LevelCompleteTests : TouchTest
     }
 
     [Fact]
-    public void OneShowAfterAnotherGoesRoundThePoolsAcrossScenes()
+    public void One_show_after_another_goes_round_the_pools_across_scenes()
     {
         var used = Enumerable
             .Range(0, 5)
             .Select(_ =>
             {
-                var show = LevelCompleteShow.Build(NewObject());
+                var show = LevelCompleteTemplate.Build(NewObject());
                 show._pools.ForEach(pool => pool._prefabs = [.. pool._prefabs.Take(1)]);
                 show.Play(null);
                 return show._pools.FindIndex(pool =>

@@ -1,4 +1,3 @@
-using Brinotak.Game;
 using static Brinotak.Game.Core.LEVEL_TYPE;
 using static Brinotak.Game.Core.LevelManager;
 
@@ -31,7 +30,7 @@ public sealed class LevelFlowTests : SandboxTest
     private float Bar => _loadingScreens[^1]._progress!._spriteRenderer.Size.X;
 
     [Fact]
-    public void AChangeRunsItsStepsInOrderBehindTheCurtain()
+    public void A_change_runs_its_steps_in_order_behind_the_curtain()
     {
         Boot.Start(Menu, Plain());
         Step();
@@ -57,7 +56,7 @@ public sealed class LevelFlowTests : SandboxTest
     }
 
     [Fact]
-    public void ARequestDuringAChangeOnlyReplacesItsDestination()
+    public void A_request_during_a_change_only_replaces_its_destination()
     {
         Boot.Start(Ship, Plain());
         RunUntilOpen(Ship);
@@ -71,7 +70,7 @@ public sealed class LevelFlowTests : SandboxTest
     }
 
     [Fact]
-    public void NothingOfALevelSlipsIntoTheLoadingScreenInItsLastFrame()
+    public void Nothing_of_a_level_slips_into_the_loading_screen_in_its_last_frame()
     {
         Boot.Start(Ship, WithLoadingScreen());
         RunUntilOpen(Ship);
@@ -94,7 +93,7 @@ public sealed class LevelFlowTests : SandboxTest
     }
 
     [Fact]
-    public void TheBackKeyInTheMenuQuitsAndLoadsNothing()
+    public void The_back_key_in_the_menu_quits_and_loads_nothing()
     {
         Boot.Start(City, Plain());
         RunUntilOpen(Menu);
@@ -109,7 +108,7 @@ public sealed class LevelFlowTests : SandboxTest
     [InlineData(INSTANTIATE_TYPE.bundleAssets, 0, 0, 1)]
     [InlineData(INSTANTIATE_TYPE.prefab, 2, 2, 0)]
     [InlineData(INSTANTIATE_TYPE.bundleAssets, 2, 2, 0.5f)]
-    public void TheLoadingScreenStaysUntilItsBarIsFull(
+    public void The_loading_screen_stays_until_its_bar_is_full(
         INSTANTIATE_TYPE source,
         float minWait,
         float stays,
@@ -135,7 +134,7 @@ public sealed class LevelFlowTests : SandboxTest
     [InlineData(0)]
     [InlineData(0.3f)]
     [InlineData(1.5f)]
-    public void TheBackKeyOnTheLoadingScreenNeverStopsTheLoad(float after)
+    public void The_back_key_on_the_loading_screen_never_stops_the_load(float after)
     {
         Boot.Start(Whale, WithLoadingScreen(minWait: 60));
         Run(after);
@@ -147,7 +146,7 @@ public sealed class LevelFlowTests : SandboxTest
     [Theory]
     [InlineData("loading", 1)]
     [InlineData("missing", 0)]
-    public void TheLoadingScreenMayComeFromABundleAndTheLoadGoesOnWithoutIt(string bundle, int shown)
+    public void The_loading_screen_may_come_from_a_bundle_and_the_load_goes_on_without_it(string bundle, int shown)
     {
         Files.AddBundle("loading", ("template.txt", "loading"));
         Boot.Start(Ship, Plain());
@@ -164,7 +163,7 @@ public sealed class LevelFlowTests : SandboxTest
     }
 
     [Fact]
-    public void AKeptLoadingScreenComesBackWithItsCurtainAndItsWholeBar()
+    public void A_kept_loading_screen_comes_back_with_its_curtain_and_its_whole_bar()
     {
         Boot.Start(Menu, WithLoadingScreen(minWait: 2, isKept: true));
         Run(1.5f);
@@ -188,7 +187,7 @@ public sealed class LevelFlowTests : SandboxTest
     [InlineData("bundle of another level")]
     [InlineData("template that throws")]
     [InlineData("template without a screen")]
-    public void ALevelThatCannotBeLoadedLeadsToTheMenu(string fault)
+    public void A_level_that_cannot_be_loaded_leads_to_the_menu(string fault)
     {
         var levels = WithLoadingScreen();
         if (fault == "damaged bundle")
@@ -206,7 +205,7 @@ public sealed class LevelFlowTests : SandboxTest
     }
 
     [Fact]
-    public void AMenuThatCannotBeLoadedEndsTheGameWithAFailure()
+    public void A_menu_that_cannot_be_loaded_ends_the_game_with_a_failure()
     {
         File.Delete(Files[Bundle.PathOf("menu")]);
         Boot.Start(Menu, WithLoadingScreen());

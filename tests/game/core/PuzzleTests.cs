@@ -1,6 +1,3 @@
-using Brinotak.Game.Scenes;
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
 public sealed class PuzzleTests : GameTest

@@ -1,6 +1,4 @@
-using Brinotak.Game;
 using Brinotak.Game.Scenes.Menu;
-using Brinotak.Tools;
 using static Brinotak.Game.Core.LEVEL_TYPE;
 
 namespace Brinotak.Tests;

@@ -7,7 +7,7 @@ public sealed class SettingsTests : SandboxTest
     public SettingsTests() => Statics.Reset();
 
     [Fact]
-    public void SettingsAndProgressAreOnDiskAtOnceAndBackAfterARestart()
+    public void Settings_and_progress_are_on_disk_at_once_and_back_after_a_restart()
     {
         Assert.True(ConfigGames.IsSound && ConfigGames.IsMusic && ConfigGames.IsSfx);
         ConfigGames.IsSound = false;
@@ -27,7 +27,7 @@ public sealed class SettingsTests : SandboxTest
     }
 
     [Fact]
-    public void ScenesFollowInOrderWrapAndTheTwelfthLeadsToTheMenu()
+    public void Scenes_follow_in_order_wrap_and_the_twelfth_leads_to_the_menu()
     {
         var level = Photo;
         Assert.Equal(
@@ -37,7 +37,7 @@ public sealed class SettingsTests : SandboxTest
     }
 
     [Fact]
-    public void RandomHelpersReachEveryOutcomeAndNoOther()
+    public void Random_helpers_reach_every_outcome_and_no_other()
     {
         static string[] Outcomes(Func<object> draw) =>
             [.. Enumerable.Range(0, 300).Select(_ => $"{draw()}").Distinct().Order()];

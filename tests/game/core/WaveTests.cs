@@ -1,14 +1,13 @@
 namespace Brinotak.Tests;
 
-public class WaveTests : EngineTest
+public sealed class WaveTests : EngineTest
 {
-    private static List<Common_Wave_Item> Waves =>
-        Scene.Root.FindAll<Common_Wave_Item>().FindAll(wave => wave.SceneObject.IsActive);
+    private static List<Common_Wave_Item> Waves => Active<Common_Wave_Item>();
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFirstWaveUnderWayLastsTheRestOfItsTimeAndShortensThePause(bool isRangeOnce)
+    public void A_first_wave_under_way_lasts_the_rest_of_its_time_and_shortens_the_pause(bool isRangeOnce)
     {
         var emitter = Emitter(first: 0.5f, isRangeOnce);
         var wave = Assert.Single(Waves);
@@ -26,7 +25,7 @@ public class WaveTests : EngineTest
     }
 
     [Fact]
-    public void BelowZeroTheFirstWaveWaitsTheWholePause()
+    public void Below_zero_the_first_wave_waits_the_whole_pause()
     {
         Emitter(first: -0.05f, isRangeOnce: true);
 

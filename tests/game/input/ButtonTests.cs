@@ -5,7 +5,7 @@ public sealed class ButtonTests : TouchTest
     private readonly List<BUTTONS_TYPE> _clicks = [];
 
     [Fact]
-    public void OnlyAReleaseOverAnEnabledButtonClicksAndSounds()
+    public void Only_a_release_over_an_enabled_button_clicks_and_sounds()
     {
         using var sounds = new SoundRecord();
         var button = Button(BUTTONS_TYPE.Back);
@@ -24,7 +24,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void ThePressedLookFollowsTheFingerOffTheButtonAndBack()
+    public void The_pressed_look_follows_the_finger_off_the_button_and_back()
     {
         var button = Button(BUTTONS_TYPE.Back);
         var face = button.SceneObject.AddChild("face");
@@ -55,7 +55,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void AnAnimatedButtonIsTouchableFromTheEndOfItsShowToTheStartOfItsHide()
+    public void An_animated_button_is_touchable_from_the_end_of_its_show_to_the_start_of_its_hide()
     {
         var button = Button(BUTTONS_TYPE.Next, seconds: 0.5f);
         Bar(button);
@@ -77,7 +77,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void TheBarReportsOnceWhenItsLastEligibleButtonIsDone()
+    public void The_bar_reports_once_when_its_last_eligible_button_is_done()
     {
         ButtonGeneral back = Button(BUTTONS_TYPE.Back, 0.2f),
             sound = Button(BUTTONS_TYPE.Sound, 0.6f),
@@ -106,7 +106,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void TheSoundSwitchTogglesTheSettingAndItsSkin()
+    public void The_sound_switch_toggles_the_setting_and_its_skin()
     {
         var button = Button(BUTTONS_TYPE.Sound);
         SceneObject on = NewObject(),
@@ -125,7 +125,7 @@ public sealed class ButtonTests : TouchTest
     [InlineData(2, 2)]
     [InlineData(-1, 3)]
     [InlineData(7, 0)]
-    public void SkinsWrapAround(int asked, int shown)
+    public void Skins_wrap_around(int asked, int shown)
     {
         List<Drawing> sprites = [.. Enumerable.Range(0, 4).Select(i => Drawing.FromSvg("<svg/>", $"skin{i}"))];
         var skin = new ButtonPlugin_Skin { _skinSR = new SpriteRenderer(), _skinsSprites = sprites };
@@ -134,7 +134,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void LabelsAreFoundByIndexOrByName()
+    public void Labels_are_found_by_index_or_by_name()
     {
         var text = new ButtonPlugin_Text
         {
@@ -147,7 +147,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void APromotedAppIsChosenOnlyWhenThereIsOne()
+    public void A_promoted_app_is_chosen_only_when_there_is_one()
     {
         var button = Button(BUTTONS_TYPE.Cross);
         var cross = Plug(button, new ButtonPlugin_Cross { _spriteRenderer = new SpriteRenderer() });
@@ -160,7 +160,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void ACharacterOnAButtonDoesItsTrickAndGoesBackToIdling()
+    public void A_character_on_a_button_does_its_trick_and_goes_back_to_idling()
     {
         var button = Button(BUTTONS_TYPE.Play);
         var crab = button.SceneObject.Add(new SkeletonAnimation { Rig = Rig.Load("ship/crab") });
@@ -181,7 +181,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void ANotificationWobblesFromTheShowOnExceptWhilePressed()
+    public void A_notification_wobbles_from_the_show_on_except_while_pressed()
     {
         var button = Button(BUTTONS_TYPE.Play);
         var jelly = button
@@ -198,7 +198,7 @@ public sealed class ButtonTests : TouchTest
     }
 
     [Fact]
-    public void EachOfTheBarsNotesIsLoggedOnce()
+    public void Each_of_the_bars_notes_is_logged_once()
     {
         var bar = Bar();
         for (var i = 0; i < 2; i++)

@@ -6,7 +6,7 @@ public sealed class TouchCompanionTests : TouchTest
     [InlineData(2, 0.25f)]
     [InlineData(0.4f, 0.5f)]
     [InlineData(-0.4f, 0.4f)]
-    public void ALiftSlidesTheContentUnderTheFingerAndToFullSize(float speed, float seconds)
+    public void A_lift_slides_the_content_under_the_finger_and_to_full_size(float speed, float seconds)
     {
         var (piece, content) = Lifted(speed);
         Press(0.2f);
@@ -18,7 +18,7 @@ public sealed class TouchCompanionTests : TouchTest
     }
 
     [Fact]
-    public void AReleaseDuringTheLiftLeavesTheContentWhereItIsSeen()
+    public void A_release_during_the_lift_leaves_the_content_where_it_is_seen()
     {
         var (piece, content) = Lifted(speed: -1);
         piece._lifter!._scaleContainer = null;
@@ -41,7 +41,7 @@ public sealed class TouchCompanionTests : TouchTest
     [InlineData(0, -0.2f, 0.2f, "Down")]
     [InlineData(-0.2f, 0, 0.4f, "")]
     [InlineData(0.1f, 0, 0.2f, "")]
-    public void ASwipeIsQuickLongEnoughAndReportedOnce(float x, float y, float after, string expected)
+    public void A_swipe_is_quick_long_enough_and_reported_once(float x, float y, float after, string expected)
     {
         var square = Square("a");
         var receiver = square.SceneObject.Add(new SwipeReceiver());
@@ -65,7 +65,7 @@ public sealed class TouchCompanionTests : TouchTest
     [InlineData(0, -1.2f)]
     [InlineData(1, -1.14f)]
     [InlineData(10, 0)]
-    public void AThrowHasTheDragsVelocityUnlessTheFingerHadStopped(int stillFrames, float expected)
+    public void A_throw_has_the_drags_velocity_unless_the_finger_had_stopped(int stillFrames, float expected)
     {
         var food = Thrown();
         Press(0);
@@ -78,7 +78,7 @@ public sealed class TouchCompanionTests : TouchTest
     }
 
     [Fact]
-    public void AReversalForgetsOnlyItsOwnAxisAndANewTouchForgetsAll()
+    public void A_reversal_forgets_only_its_own_axis_and_a_new_touch_forgets_all()
     {
         var food = Thrown();
         Press(0);
@@ -91,7 +91,7 @@ public sealed class TouchCompanionTests : TouchTest
     }
 
     [Fact]
-    public void TheControllersHistoryHoldsOnlyTheLastHalfSecondAndOutlivesTheRelease()
+    public void The_controllers_history_holds_only_the_last_half_second_and_outlives_the_release()
     {
         Controller._velocity = Controller.SceneObject.Add(new TouchObject_Velocity());
         Press(-1);

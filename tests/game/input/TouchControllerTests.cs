@@ -3,7 +3,7 @@ namespace Brinotak.Tests;
 public sealed class TouchControllerTests : TouchTest
 {
     [Fact]
-    public void AClickWithinOneFrameReachesTheReceiversAndThenTheObject()
+    public void A_click_within_one_frame_reaches_the_receivers_and_then_the_object()
     {
         Square("a");
         var receiver = new Receiver(Heard);
@@ -16,7 +16,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void AFingerStaysWithItsObjectWhenItSlidesOntoAnother()
+    public void A_finger_stays_with_its_object_when_it_slides_onto_another()
     {
         Square("a");
         Square("b", x: 1);
@@ -28,7 +28,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void ReceiversMayComeAndGoInsideAnEvent()
+    public void Receivers_may_come_and_go_inside_an_event()
     {
         Square("a");
         List<string> leaverHeard = [],
@@ -54,7 +54,9 @@ public sealed class TouchControllerTests : TouchTest
     [InlineData(TouchObject.COORDINATE_USING_TYPE.worldPoint)]
     [InlineData(TouchObject.COORDINATE_USING_TYPE.viewportPoint)]
     [InlineData(TouchObject.COORDINATE_USING_TYPE.screenPoint)]
-    public void ADragBringsTheObjectToTheFrontAndMovesItByTheFingersShift(TouchObject.COORDINATE_USING_TYPE space)
+    public void A_drag_brings_the_object_to_the_front_and_moves_it_by_the_fingers_shift(
+        TouchObject.COORDINATE_USING_TYPE space
+    )
     {
         var piece = Square("piece", canMove: true);
         piece._moveCoordUsing = space;
@@ -70,7 +72,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void TwoFingersMoveOneObjectByTheirMeanShift()
+    public void Two_fingers_move_one_object_by_their_mean_shift()
     {
         var piece = Square("piece", canMove: true);
         Press(0, finger: 1);
@@ -81,7 +83,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void WithoutMultitouchASecondFingerNeverPicksAnythingUp()
+    public void Without_multitouch_a_second_finger_never_picks_anything_up()
     {
         Controller._isUseMultitouch = false;
         Square("a");
@@ -99,7 +101,7 @@ public sealed class TouchControllerTests : TouchTest
     [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.z_order_front, 0, "second")]
     [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.distance_min, 1, "first")]
     [InlineData(TouchController_ObjectSort.OBJECT_RETURN_MODE.all, -1, "first second")]
-    public void OverlappingObjectsAreSortedByTheLevelsRule(
+    public void Overlapping_objects_are_sorted_by_the_levels_rule(
         TouchController_ObjectSort.OBJECT_RETURN_MODE mode,
         float firstZ,
         string winners
@@ -114,7 +116,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void AnObjectThatWinsTwoFingersAtOnceKeepsOnlyTheFirst()
+    public void An_object_that_wins_two_fingers_at_once_keeps_only_the_first()
     {
         var front = Square("front", z: -1);
         var back = Square("back", x: 0.4f);
@@ -125,7 +127,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void LockingDropsTheFingerSilentlyAndAlsoHoldsForLatecomers()
+    public void Locking_drops_the_finger_silently_and_also_holds_for_latecomers()
     {
         Square("held");
         Press(0);
@@ -142,7 +144,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void RemovedInactiveAndDestroyedObjectsAreNotTouched()
+    public void Removed_inactive_and_destroyed_objects_are_not_touched()
     {
         Square("removed", z: -1)._touchObjectTag = TOUCH_OBJECT_TAG.popup;
         Square("inactive", z: -1).SceneObject.SetActive(false);
@@ -155,7 +157,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void LosingFocusReleasesEveryFingerWhereItWasEvenWhileNotWatching()
+    public void Losing_focus_releases_every_finger_where_it_was_even_while_not_watching()
     {
         Square("a");
         Square("b", x: 1);
@@ -170,7 +172,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void AFingerThatIsDownCanBeHandedToANewObjectAndTakenFromIt()
+    public void A_finger_that_is_down_can_be_handed_to_a_new_object_and_taken_from_it()
     {
         var food = Square("food", x: 1, canMove: true);
         Square("bucket").OnTouchObject_TouchDown += (_, touches) =>
@@ -185,7 +187,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void AFingerCanBeLiftedAndPutDownByHand()
+    public void A_finger_can_be_lifted_and_put_down_by_hand()
     {
         var square = Square("a");
         Controller.TouchObjectDown_Manual(square, 0, new(Pixel(0), 0));
@@ -197,7 +199,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void AnInterfaceObjectIsHitThroughTheUiCamera()
+    public void An_interface_object_is_hit_through_the_ui_camera()
     {
         Square("button")._cameraUsingType = TouchObject.CAMERA_USING_TYPE.UI;
         Square("scenery", z: -1);
@@ -207,7 +209,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void AHitAreaLosesItsExcludedPartAndItsDisabledElements()
+    public void A_hit_area_loses_its_excluded_part_and_its_disabled_elements()
     {
         var touch = Square("a");
         var sprite = touch.SceneObject.Add(new SpriteRenderer { Sprite = Drawing.White });
@@ -232,7 +234,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void AFrameWithNoFingerAllocatesNothing()
+    public void A_frame_with_no_finger_allocates_nothing()
     {
         Square("a", canMove: true);
         Tap(0);

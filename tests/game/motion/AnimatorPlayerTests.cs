@@ -1,6 +1,6 @@
 namespace Brinotak.Tests;
 
-public class AnimatorPlayerTests : SandboxTest
+public sealed class AnimatorPlayerTests : SandboxTest
 {
     private readonly Animator _animator;
     private readonly Animator_Player _player;
@@ -13,7 +13,7 @@ public class AnimatorPlayerTests : SandboxTest
     }
 
     [Fact]
-    public void ClipsPlayInTurnBetweenTheTwoCallbacks()
+    public void Clips_play_in_turn_between_the_two_callbacks()
     {
         var (hasStarted, isDone) = (false, false);
         _player.Play(() => hasStarted = true, () => isDone = true, "Show", "Unknown", "Hide");
@@ -27,7 +27,7 @@ public class AnimatorPlayerTests : SandboxTest
     }
 
     [Fact]
-    public void AnEntrySetsDelaySpeedAndOffsetAndLoopsUntilStopped()
+    public void An_entry_sets_delay_speed_and_offset_and_loops_until_stopped()
     {
         _animator.Floats[Animator.CycleOffset] = 0;
         Animator_Anim once = new(1f, "Show");
@@ -50,7 +50,7 @@ public class AnimatorPlayerTests : SandboxTest
     [InlineData(Animator_Player.LOOP_TYPE.none, "ABC")]
     [InlineData(Animator_Player.LOOP_TYPE.loop, "ABCABCABC")]
     [InlineData(Animator_Player.LOOP_TYPE.pingpong, "ABCCBAABC")]
-    public void PassesRepeatByTheLoopType(Animator_Player.LOOP_TYPE loopType, string expected)
+    public void Passes_repeat_by_the_loop_type(Animator_Player.LOOP_TYPE loopType, string expected)
     {
         Animator_Anim anim = new(loopType, "A", "B", "C");
 
@@ -58,7 +58,7 @@ public class AnimatorPlayerTests : SandboxTest
     }
 
     [Fact]
-    public void ARandomEntryPlaysEveryNameInEachPassInChangingOrders()
+    public void A_random_entry_plays_every_name_in_each_pass_in_changing_orders()
     {
         Animator_Anim anim = new(Animator_Player.LOOP_TYPE.random, "A", "B", "C");
         var passes = Enumerable.Range(0, 60).Select(_ => anim.GetNext()).Chunk(3).ToList();
@@ -68,7 +68,7 @@ public class AnimatorPlayerTests : SandboxTest
     }
 
     [Fact]
-    public void TheCacheSwapsTheClipsItFindsAndLoadsEachOnce()
+    public void The_cache_swaps_the_clips_it_finds_and_loads_each_once()
     {
         var file = Path.Combine(Directory.CreateDirectory(Path.Combine(Files.Root, "clips")).FullName, "Show.json");
         File.WriteAllText(file, """{ "length": 2, "y": [[0, 0], [1, 4]] }""");

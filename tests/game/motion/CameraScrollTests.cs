@@ -1,6 +1,6 @@
 namespace Brinotak.Tests;
 
-public class CameraScrollTests : TouchTest
+public sealed class CameraScrollTests : TouchTest
 {
     private const float HalfWidth = 16 / 9f;
 
@@ -19,7 +19,7 @@ public class CameraScrollTests : TouchTest
     private static float CameraX => Camera.Main!.Transform.Position.X;
 
     [Fact]
-    public void ADragMovesTheViewAndAReleaseLetsItGlideToRest()
+    public void A_drag_moves_the_view_and_a_release_lets_it_glide_to_rest()
     {
         Drag(from: 900, to: 540, frames: 12);
         Assert.Equal(1, CameraX, 0.001f);
@@ -34,7 +34,7 @@ public class CameraScrollTests : TouchTest
     [Theory]
     [InlineData(0, 0, 0.0001f)]
     [InlineData(0.5f, 0.4f, 0.5f)]
-    public void PastABorderTheViewFollowsLessAndLess(float slack, float least, float most)
+    public void Past_a_border_the_view_follows_less_and_less(float slack, float least, float most)
     {
         _scroll._borderScrollOut = slack;
         _scroll.MoveToPoint(-99, 0, EaseType.linear);
@@ -44,7 +44,7 @@ public class CameraScrollTests : TouchTest
     }
 
     [Fact]
-    public void AnObjectHeldAtTheEdgeScrollsFasterAndFaster()
+    public void An_object_held_at_the_edge_scrolls_faster_and_faster()
     {
         Square("piece", canMove: true);
         Drag(from: 640, to: 400, frames: 10);
@@ -59,7 +59,7 @@ public class CameraScrollTests : TouchTest
     }
 
     [Fact]
-    public void AMoveToAPointStopsAtTheBorderAndASmallSceneDoesNotScroll()
+    public void A_move_to_a_point_stops_at_the_border_and_a_small_scene_does_not_scroll()
     {
         var hasArrived = false;
         _scroll.MoveToPoint(99, 2, EaseType.linear, () => hasArrived = true);
@@ -71,7 +71,7 @@ public class CameraScrollTests : TouchTest
     }
 
     [Fact]
-    public void ATallSceneScrollsOnYAloneAndStopsAtItsTop()
+    public void A_tall_scene_scrolls_on_y_alone_and_stops_at_its_top()
     {
         _scroll._axisType = CameraScroll.AXIS_TYPE.y;
         _scroll.Init(new(-1, 3));

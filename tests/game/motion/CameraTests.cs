@@ -3,7 +3,7 @@ namespace Brinotak.Tests;
 public sealed class CameraTests : MotionTest
 {
     [Fact]
-    public void TheViewIsMeasuredOnceAndResetAtTheStartOfALevel()
+    public void The_view_is_measured_once_and_reset_at_the_start_of_a_level()
     {
         Assert.Equal(new(4, 2), CameraController.CameraSize);
         Cameras.Main.Size = 2;
@@ -15,7 +15,7 @@ public sealed class CameraTests : MotionTest
     }
 
     [Fact]
-    public void TheCurtainStartsClosedAndOpensInRealTime()
+    public void The_curtain_starts_closed_and_opens_in_real_time()
     {
         var curtain = NewCurtain();
         Assert.Equal(1, curtain.Alpha);
@@ -31,7 +31,7 @@ public sealed class CameraTests : MotionTest
     }
 
     [Fact]
-    public void AFadeReplacesTheRunningOneAndTakesItsFullTime()
+    public void A_fade_replaces_the_running_one_and_takes_its_full_time()
     {
         var curtain = NewCurtain();
         List<string> heard = [];
@@ -39,7 +39,7 @@ public sealed class CameraTests : MotionTest
         Run(0.4f);
         curtain.FadeIn(() => heard.Add("closing"), () => heard.Add("closed"));
         Run(0.4f);
-        Near(0.75f, curtain.Alpha);
+        AssertNear(0.75f, curtain.Alpha);
         Takes(0.4f, () => !curtain._isFadeInProgress);
         Assert.Equal(["closing", "closed"], heard);
     }

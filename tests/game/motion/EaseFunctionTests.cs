@@ -23,11 +23,11 @@ public sealed class EaseFunctionTests
     [InlineData(easeInOutElastic, 0.5f, 0.5f)]
     [InlineData(easeInOutElastic, 0.575f, 1.17678f)]
     [InlineData(spring, 0.5f, 1.05102f)]
-    public void CurvesHaveTheirShapes(EaseType ease, float t, float share) =>
+    public void Curves_have_their_shapes(EaseType ease, float t, float share) =>
         Assert.Equal(10 - 2 * share, EaseFunction.GetValue(ease, 10, 8, t), 0.0005f);
 
     [Fact]
-    public void CurvesLandExactlyOnTheirEnds()
+    public void Curves_land_exactly_on_their_ends()
     {
         // The exponential curves only come close, and a punch ends where it began.
         foreach (var ease in Enum.GetValues<EaseType>().Except([easeInExpo, easeOutExpo, easeInOutExpo, punch]))

@@ -15,7 +15,7 @@ public sealed class FallingTests : MotionTest
     }
 
     [Fact]
-    public void AThrowSpinsWithItsDirectionAndEndsJustOutOfView()
+    public void A_throw_spins_with_its_direction_and_ends_just_out_of_view()
     {
         using var sounds = new SoundRecord();
         _falling.Play(new(-1, 0), () => _ends++);
@@ -28,7 +28,7 @@ public sealed class FallingTests : MotionTest
     }
 
     [Fact]
-    public void SomethingMerelyLetGoIsTossedUp()
+    public void Something_merely_let_go_is_tossed_up()
     {
         _falling.Play(Vector2.Zero);
         Assert.InRange(_body.Velocity.Y / Contacts.StepTime, 20, 30);
@@ -36,7 +36,7 @@ public sealed class FallingTests : MotionTest
     }
 
     [Fact]
-    public void AStoppedFallNeverReportsItsEnd()
+    public void A_stopped_fall_never_reports_its_end()
     {
         _falling.Play(Vector2.One, () => _ends++);
         Step();

@@ -3,7 +3,7 @@ namespace Brinotak.Tests;
 public sealed class JellyTests : MotionTest
 {
     [Fact]
-    public void AWobbleRestartsAboutTheSameRestAndEndsOnIt()
+    public void A_wobble_restarts_about_the_same_rest_and_ends_on_it()
     {
         var jelly = NewObject().Add(new Object_Jelly());
         var ends = 0;
@@ -11,7 +11,7 @@ public sealed class JellyTests : MotionTest
         Run(0.15f);
         jelly.Play(() => ends++);
         Run(0.25f);
-        Near(0.9489f, 1.0511f, jelly.Transform.LocalScale);
+        AssertNear(0.9489f, 1.0511f, jelly.Transform.LocalScale);
         Takes(0.75f, () => !jelly.IsPlay);
         Assert.Equal((1, Vector3.One), (ends, jelly.Transform.LocalScale));
 
@@ -19,11 +19,11 @@ public sealed class JellyTests : MotionTest
         jelly.ReInit();
         jelly.Play();
         Run(0.25f);
-        Near(1.9489f, 2.0511f, jelly.Transform.LocalScale);
+        AssertNear(1.9489f, 2.0511f, jelly.Transform.LocalScale);
     }
 
     [Fact]
-    public void AGeneralWobbleWaitsOutBothDelaysAndDrivesOnlyWhatItIsGiven()
+    public void A_general_wobble_waits_out_both_delays_and_drives_only_what_it_is_given()
     {
         var jelly = NewObject().Add(new Object_JellyExt { _transformRotation = new(0, 0, 20), _playDelay = 0.5f });
         jelly.Play(0.25f);
@@ -37,7 +37,7 @@ public sealed class JellyTests : MotionTest
     [Theory]
     [InlineData(0.2f, false)]
     [InlineData(2.75f, true)]
-    public void ALoopGoesOnUntilItIsStoppedForGood(float seconds, bool isMoving)
+    public void A_loop_goes_on_until_it_is_stopped_for_good(float seconds, bool isMoving)
     {
         var jelly = NewObject()
             .Add(

@@ -25,9 +25,9 @@ public abstract class MotionTest : EngineTest
         return sprite.SceneObject.Add(new ObjectSize { _spritesRender = [sprite] });
     }
 
-    protected static void Near(float expected, float actual) => Assert.Equal(expected, actual, 0.002f);
+    protected static void AssertNear(float expected, float actual) => Assert.Equal(expected, actual, 0.002f);
 
-    protected static void Near(float x, float y, Vector3 actual) =>
+    protected static void AssertNear(float x, float y, Vector3 actual) =>
         Assert.True(Vector2.Distance(new(x, y), actual.XY()) < 0.002f, $"Expected ({x}, {y}), found {actual}.");
 
     /// <summary>Runs until something has happened, which must take the seconds given, to within a frame or two.</summary>

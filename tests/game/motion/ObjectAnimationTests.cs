@@ -8,7 +8,7 @@ public sealed class ObjectAnimationTests : MotionTest
     public ObjectAnimationTests() => _sprite = NewSprite();
 
     [Fact]
-    public void EnginesRunTogetherForTheFirstOnesTimeAndReportOnce()
+    public void Engines_run_together_for_the_first_ones_time_and_report_once()
     {
         var animation = NewAnimation(Fade(), Grow());
         animation.SetParam(VISIBLE_STATE.show, speed: 2, delay: 0.25f);
@@ -16,14 +16,14 @@ public sealed class ObjectAnimationTests : MotionTest
         Run(0.2f);
         Assert.Empty(_heard);
         Run(0.3f);
-        Near(0.5f, _sprite.Alpha);
-        Near(1.0877f, _sprite.Transform.LocalScale.X);
+        AssertNear(0.5f, _sprite.Alpha);
+        AssertNear(1.0877f, _sprite.Transform.LocalScale.X);
         Takes(0.25f, () => animation.AnimationState == ANIMATION_STATE.show);
         Assert.Equal(["show start", "started", "shown", "done"], _heard);
     }
 
     [Fact]
-    public void AHideTurnsAShowRoundFromWhereItIs()
+    public void A_hide_turns_a_show_round_from_where_it_is()
     {
         var animation = NewAnimation(Fade());
         animation.Show();
@@ -34,7 +34,7 @@ public sealed class ObjectAnimationTests : MotionTest
     }
 
     [Fact]
-    public void AnIgnoredCallStillReplacesTheCallback()
+    public void An_ignored_call_still_replaces_the_callback()
     {
         var animation = NewAnimation(Fade());
         animation.Show(_ => _heard.Add("first"));
@@ -47,7 +47,7 @@ public sealed class ObjectAnimationTests : MotionTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void JumpsEndWithinTheCallAndReportOnceEach(bool hasEngines)
+    public void Jumps_end_within_the_call_and_report_once_each(bool hasEngines)
     {
         var animation = NewAnimation(hasEngines ? [Fade(), Grow()] : []);
         animation.SetShow();
@@ -61,7 +61,7 @@ public sealed class ObjectAnimationTests : MotionTest
     }
 
     [Fact]
-    public void WithoutEnginesAShowSoundsStartsAndEndsWithinTheCall()
+    public void Without_engines_a_show_sounds_starts_and_ends_within_the_call()
     {
         using var sounds = new SoundRecord();
         var animation = NewAnimation();
@@ -73,7 +73,7 @@ public sealed class ObjectAnimationTests : MotionTest
     }
 
     [Fact]
-    public void ASlideLeavesByOneEdgeAndWaitsAtTheOther()
+    public void A_slide_leaves_by_one_edge_and_waits_at_the_other()
     {
         var moved = _sprite.Transform;
         var place = _sprite.SceneObject.Add(
@@ -91,20 +91,20 @@ public sealed class ObjectAnimationTests : MotionTest
                 new ObjectAnimation_EnginePosition { _objectPosition = place, _hideEaseTypeY = EaseType.easeInQuad }
             )
         );
-        Near(0, 1.5f, moved.Position);
+        AssertNear(0, 1.5f, moved.Position);
         animation.Show();
         Takes(1.5f, () => moved.Position.Y == 0);
 
         animation.Hide();
         moved.Position += Vector3.UnitX;
         Run(0.75f);
-        Near(1, -0.375f, moved.Position);
+        AssertNear(1, -0.375f, moved.Position);
         Takes(0.75f, () => _heard.Contains("hidden"));
-        Near(0, 1.5f, moved.Position);
+        AssertNear(0, 1.5f, moved.Position);
     }
 
     [Fact]
-    public void ATurnTakesNoShortCut()
+    public void A_turn_takes_no_short_cut()
     {
         var animation = NewAnimation(
             NewObject()

@@ -19,7 +19,7 @@ public sealed class ObjectPoolTests : MotionTest
             );
 
     [Fact]
-    public void ItemsComeBackInTheOrderOfTheirReturn()
+    public void Items_come_back_in_the_order_of_their_return()
     {
         var (first, second) = (_pool.Get<Fish>()!, _pool.Get<Fish>()!);
         _pool.Get<Blur>()!.SceneObject.Get<ObjectPoolItem>()!.SetPool();
@@ -35,7 +35,7 @@ public sealed class ObjectPoolTests : MotionTest
     }
 
     [Fact]
-    public void AnItemReturnedTwiceGetsOneOwner()
+    public void An_item_returned_twice_gets_one_owner()
     {
         var fish = _pool.Get<Fish>()!;
         fish.Item.SetPool();
@@ -46,7 +46,7 @@ public sealed class ObjectPoolTests : MotionTest
     }
 
     [Fact]
-    public void NewItemsComeFromEveryFittingTemplateAndNoOther()
+    public void New_items_come_from_every_fitting_template_and_no_other()
     {
         Assert.Null(_pool.Get<Camera>());
         Assert.Equal(

@@ -11,18 +11,24 @@ public sealed class ObjectPositionTests : MotionTest
     [InlineData(MARGIN_TYPE.Center, 0.1f, 0.1f, 0.2f, 0.2f)]
     [InlineData(MARGIN_TYPE.Current, 0.4f, 0.3f, 0.6f, 0.5f)]
     [InlineData(MARGIN_TYPE.None, 0.3f, 0.2f, 0.3f, 0.2f)]
-    public void MarginsPlaceTheBoxAgainstTheView(MARGIN_TYPE margin, float showX, float showY, float hideX, float hideY)
+    public void Margins_place_the_box_against_the_view(
+        MARGIN_TYPE margin,
+        float showX,
+        float showY,
+        float hideX,
+        float hideY
+    )
     {
         var place = NewPlace(margin, 0.3f, 0.2f);
         (place._showOffset, place._hideOffset) = (new(0.1f), new(0.2f));
         place.Init();
-        Near(showX, showY, place.Transform.Position);
-        Near(hideX, hideY, place.HidePos);
+        AssertNear(showX, showY, place.Transform.Position);
+        AssertNear(hideX, hideY, place.HidePos);
         Assert.Equal(place.HidePos, place.ShowFromPos);
     }
 
     [Fact]
-    public void ItIsTheBoxThatMeetsTheEdgeOfTheChosenCameraWhereverThePivotIs()
+    public void It_is_the_box_that_meets_the_edge_of_the_chosen_camera_wherever_the_pivot_is()
     {
         Cameras._ui._transform = Scene.Root.AddChild("ui", 10, 10).Transform;
         var place = NewPlace(MARGIN_TYPE.None, 0);
@@ -30,8 +36,8 @@ public sealed class ObjectPositionTests : MotionTest
         place._useCameraType = CAMERA_TYPE.Ui;
         place.SetMarginType_All(1, 1);
         place.Init();
-        Near(11, 10.5f, place.ShowPos);
-        Near(12, 11, place.HidePos);
+        AssertNear(11, 10.5f, place.ShowPos);
+        AssertNear(12, 11, place.HidePos);
     }
 
     [Theory]
@@ -39,49 +45,49 @@ public sealed class ObjectPositionTests : MotionTest
     [InlineData(USING_TYPE.outside_x, -1.8f, -1.5f)]
     [InlineData(USING_TYPE.outside_y, -1, -1.5f)]
     [InlineData(USING_TYPE.never, -1.8f, -1.8f)]
-    public void TheRuleMayKeepTheObjectWhereItIs(USING_TYPE rule, float from, float shown)
+    public void The_rule_may_keep_the_object_where_it_is(USING_TYPE rule, float from, float shown)
     {
         var place = NewPlace(MARGIN_TYPE.Left, from);
         place._showUsingType = rule;
         place.Init();
-        Near(shown, 0, place.ShowPos);
+        AssertNear(shown, 0, place.ShowPos);
     }
 
     [Theory]
     [InlineData(2000, 1000, MARGIN_TYPE.Top_left, -1.3f, 0.75f)]
     [InlineData(800, 1000, MARGIN_TYPE.Top_left, -0.3f, 0.65f)]
     [InlineData(800, 1000, MARGIN_TYPE.Bottom, 0, -0.75f)]
-    public void AShownObjectKeepsClearOfTheNotch(int width, int height, MARGIN_TYPE margin, float x, float y)
+    public void A_shown_object_keeps_clear_of_the_notch(int width, int height, MARGIN_TYPE margin, float x, float y)
     {
         Screen.Resize(new(width, height), new Bounds(new(100, 50), new(width, height)));
         var place = NewPlace(margin, 0);
         place.Init();
-        Near(x, y, place.ShowPos);
+        AssertNear(x, y, place.ShowPos);
     }
 
     [Fact]
-    public void LocalModeUsesOnlyTheOffsets()
+    public void Local_mode_uses_only_the_offsets()
     {
         var place = NewPlace(MARGIN_TYPE.Left, 3, 1);
         place.Transform.SetParent(Scene.Root.AddChild("parent", 7, 7).Transform, keepWorldPose: false);
         (place._isLocal, place._showOffset, place._hideOffset) = (true, new(0, 0.5f), new(0, -2));
         place.Init();
-        Near(3, 1.5f, place.Transform.LocalPosition);
-        Near(3, -1, place.HidePos);
+        AssertNear(3, 1.5f, place.Transform.LocalPosition);
+        AssertNear(3, -1, place.HidePos);
     }
 
     [Fact]
-    public void AnAnimationThatChangesAMarginWorksOutOnlyThatDirectionAgain()
+    public void An_animation_that_changes_a_margin_works_out_only_that_direction_again()
     {
         var place = NewPlace(MARGIN_TYPE.Left, 0);
         var animation = NewObject().Add(new ObjectAnimation { _objectPosition = place });
         animation.Init();
 
         animation.SetMargine(VISIBLE_STATE.show, MARGIN_TYPE.Right);
-        Near(1.5f, 0, place.ShowPos);
-        Near(-2.5f, 0, place.HidePos);
+        AssertNear(1.5f, 0, place.ShowPos);
+        AssertNear(-2.5f, 0, place.HidePos);
         animation.SetMargine(VISIBLE_STATE.hide, MARGIN_TYPE.Top);
-        Near(1.5f, 1.25f, place.HidePos);
+        AssertNear(1.5f, 1.25f, place.HidePos);
     }
 
     private static ObjectPosition NewPlace(MARGIN_TYPE margin, float x, float y = 0)

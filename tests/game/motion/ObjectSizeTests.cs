@@ -3,7 +3,7 @@ namespace Brinotak.Tests;
 public sealed class ObjectSizeTests : MotionTest
 {
     [Fact]
-    public void TheBoxHoldsAllPartsAndFollowsThePivotWithoutBeingMeasuredAgain()
+    public void The_box_holds_all_parts_and_follows_the_pivot_without_being_measured_again()
     {
         var size = Scene
             .Root.AddChild("pivot", 1, 0, 5)
@@ -19,7 +19,7 @@ public sealed class ObjectSizeTests : MotionTest
     }
 
     [Fact]
-    public void AnInactivePartIsLeftOutUntilItAppears()
+    public void An_inactive_part_is_left_out_until_it_appears()
     {
         var sprite = NewSprite(x: 3);
         sprite.SceneObject.SetActive(false);
@@ -33,7 +33,7 @@ public sealed class ObjectSizeTests : MotionTest
     }
 
     [Fact]
-    public void ASwitchedOffObjectStillHasItsSize()
+    public void A_switched_off_object_still_has_its_size()
     {
         var box = NewBox();
         box.SceneObject.SetActive(false);
@@ -41,7 +41,7 @@ public sealed class ObjectSizeTests : MotionTest
     }
 
     [Fact]
-    public void NestedBoxesAndCollidersAreMeasuredAsTheyAreTurned()
+    public void Nested_boxes_and_colliders_are_measured_as_they_are_turned()
     {
         var post = NewObject();
         post.Transform.Angle = 90;
@@ -53,17 +53,17 @@ public sealed class ObjectSizeTests : MotionTest
             .Add(
                 new ObjectSize { objectType = ObjectSize.OBJECT_TYPE.objectSize, _objectSizes = [inner, NewBox(x: 3)] }
             );
-        Near(-2, -0.5f, outer.GetObjectPosition(-1, -1));
-        Near(3.5f, 0.5f, outer.GetObjectPosition(1, 1));
+        AssertNear(-2, -0.5f, outer.GetObjectPosition(-1, -1));
+        AssertNear(3.5f, 0.5f, outer.GetObjectPosition(1, 1));
     }
 
     [Fact]
-    public void ABoxCanBeCentredByHandAndTellsHowFarADescendantLies()
+    public void A_box_can_be_centred_by_hand_and_tells_how_far_a_descendant_lies()
     {
         var box = NewBox(x: 3);
         box.ReInit();
         box.ManualInit(Bounds.Around(new(0.5f, 0), Vector2.Zero));
-        Near(2, -0.25f, box.GetObjectPosition(-1, -1));
+        AssertNear(2, -0.25f, box.GetObjectPosition(-1, -1));
 
         var arm = box.SceneObject.AddChild("arm", 1);
         arm.Transform.LocalScale = new(2, 2, 1);
@@ -71,14 +71,14 @@ public sealed class ObjectSizeTests : MotionTest
     }
 
     [Fact]
-    public void ASkeletonIsMeasuredAsItIsTurnedAndMirrored()
+    public void A_skeleton_is_measured_as_it_is_turned_and_mirrored()
     {
         var crab = NewObject().Add(new SkeletonAnimation { Rig = Rig.Load("ship/crab") });
         var size = crab.SceneObject.Add(
             new ObjectSize { objectType = ObjectSize.OBJECT_TYPE.spineAnimation, _skeletonsAnimation = [crab] }
         );
         (crab.Transform.LocalScale, crab.Transform.Angle) = (new(-2, 2, 1), 90);
-        Near(2 * crab.LocalBounds.Height, size.Size.X);
-        Near(-2 * crab.LocalBounds.Max.Y, -2 * crab.LocalBounds.Max.X, size.GetObjectPosition(-1, -1));
+        AssertNear(2 * crab.LocalBounds.Height, size.Size.X);
+        AssertNear(-2 * crab.LocalBounds.Max.Y, -2 * crab.LocalBounds.Max.X, size.GetObjectPosition(-1, -1));
     }
 }

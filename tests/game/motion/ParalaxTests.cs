@@ -1,6 +1,6 @@
 namespace Brinotak.Tests;
 
-public class ParalaxTests : TouchTest
+public sealed class ParalaxTests : TouchTest
 {
     private const float HalfWidth = 16 / 9f;
 
@@ -8,7 +8,10 @@ public class ParalaxTests : TouchTest
     [InlineData(1.5f, ParalaxEnums.ITEM_STACK_UPDATE.none)]
     [InlineData(-1.5f, ParalaxEnums.ITEM_STACK_UPDATE.remove)]
     [InlineData(1.5f, ParalaxEnums.ITEM_STACK_UPDATE.distance_change)]
-    public void TheRowCoversTheViewForEverAlsoAfterTurningBack(float speed, ParalaxEnums.ITEM_STACK_UPDATE sorting)
+    public void The_row_covers_the_view_for_ever_also_after_turning_back(
+        float speed,
+        ParalaxEnums.ITEM_STACK_UPDATE sorting
+    )
     {
         var layer = NewLayer(width: 1);
         layer._itemStackUpdate = sorting;
@@ -35,7 +38,7 @@ public class ParalaxTests : TouchTest
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void ALimitHoldsAndDepartedItemsCanStaySwitchedOff(int limit)
+    public void A_limit_holds_and_departed_items_can_stay_switched_off(int limit)
     {
         var layer = NewLayer(width: 1);
         (layer._maxItemsCount, layer._hideItemAction) = (limit, ParalaxEnums.HIDE_ITEM_ACTION.set_disable);
@@ -47,7 +50,7 @@ public class ParalaxTests : TouchTest
     }
 
     [Fact]
-    public void AFallingLayerKeepsItsGapsAndItsOwnColumn()
+    public void A_falling_layer_keeps_its_gaps_and_its_own_column()
     {
         var layer = NewLayer(width: 0.5f);
         (layer._axisDirection, layer._axisSpeedKoeff, layer._itemBetweenOffsetY) = (
@@ -65,7 +68,7 @@ public class ParalaxTests : TouchTest
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, -1)]
-    public void GenerationEndsWhenItemsTakeNoRoom(float width, float gap)
+    public void Generation_ends_when_items_take_no_room(float width, float gap)
     {
         var layer = NewLayer(width);
         layer._itemBetweenOffsetX = gap;
@@ -78,7 +81,10 @@ public class ParalaxTests : TouchTest
     [Theory]
     [InlineData(ParalaxEnums.AXIS_DIRECTION.none, 0)]
     [InlineData(ParalaxEnums.AXIS_DIRECTION.x, 0.75f)]
-    public void CorrectionsBringTheEntryForwardAndHoldTheExitBack(ParalaxEnums.AXIS_DIRECTION heldOn, float held)
+    public void Corrections_bring_the_entry_forward_and_hold_the_exit_back(
+        ParalaxEnums.AXIS_DIRECTION heldOn,
+        float held
+    )
     {
         var layer = NewLayer(
             width: 1,
@@ -99,7 +105,7 @@ public class ParalaxTests : TouchTest
     }
 
     [Fact]
-    public void ItemsOfDrawnSizesAndSkinsStillAbutAndARemovedOneLeavesTheChainWhole()
+    public void Items_of_drawn_sizes_and_skins_still_abut_and_a_removed_one_leaves_the_chain_whole()
     {
         var other = Drawing.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg"><circle r="50"/></svg>""", "ball");
         var layer = NewLayer(

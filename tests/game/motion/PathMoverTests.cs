@@ -1,6 +1,6 @@
 namespace Brinotak.Tests;
 
-public class PathMoverTests : EngineTest
+public sealed class PathMoverTests : EngineTest
 {
     private readonly Transform _mover;
     private readonly List<string> _events = [];
@@ -8,7 +8,7 @@ public class PathMoverTests : EngineTest
     public PathMoverTests() => _mover = NewObject("mover").Transform;
 
     [Fact]
-    public void TheAnimatorVisitsEachPointAtItsSpeed()
+    public void The_animator_visits_each_point_at_its_speed()
     {
         var (first, second) = (Point("a", 1), Point("b", 4));
         first._speed = 2;
@@ -29,7 +29,7 @@ public class PathMoverTests : EngineTest
     }
 
     [Fact]
-    public void ALocalPointTakesTheObjectInAndHandsItToItsContainer()
+    public void A_local_point_takes_the_object_in_and_hands_it_to_its_container()
     {
         var point = Point("a", 1);
         (point._isLocal, point._completeContainer) = (true, NewObject().Transform);
@@ -45,7 +45,7 @@ public class PathMoverTests : EngineTest
     }
 
     [Fact]
-    public void APathBegunFromACallbackKeepsAllItsPoints()
+    public void A_path_begun_from_a_callback_keeps_all_its_points()
     {
         var animator = Animator();
         var next = Path(Point("b", 2), Point("c", 3));
@@ -61,7 +61,7 @@ public class PathMoverTests : EngineTest
     }
 
     [Fact]
-    public void TheBezierMoverApproachesItsPathFollowsItUprightAndGoesHome()
+    public void The_bezier_mover_approaches_its_path_follows_it_upright_and_goes_home()
     {
         var home = _mover.Parent;
         var curve = NewObject().Add(BezierPath.Through(new(2, 0), new(0, 2)));

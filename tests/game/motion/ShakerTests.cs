@@ -15,21 +15,21 @@ public sealed class ShakerTests : MotionTest
     [InlineData(CURVE_TYPE.sin, 1, 2.75f, -1)]
     [InlineData(CURVE_TYPE.sin, 0.5f, 1.5f, -1)]
     [InlineData(CURVE_TYPE.sin_half, 1, 1.5f, 1)]
-    public void ItSwingsAboutItsStart(CURVE_TYPE curve, float timeScale, float seconds, float y)
+    public void It_swings_about_its_start(CURVE_TYPE curve, float timeScale, float seconds, float y)
     {
         _bob.Play("curveType", curve, "timescale", timeScale);
         Run(seconds);
-        Near(3, y, _bob.Transform.Position);
+        AssertNear(3, y, _bob.Transform.Position);
     }
 
     [Fact]
-    public void ASingleDampedLoopEndsAtRestHoweverItsFramesFall()
+    public void A_single_damped_loop_ends_at_rest_however_its_frames_fall()
     {
         for (var run = 1; run <= 40; run++)
         {
             _bob.Play("time", 0.3f + run * 0.037f, "timeshift", 1, "looptype", LoopType.none, "usingdamping", true);
             RunUntil(() => _ends == run);
-            Near(3, 0, _bob.Transform.Position);
+            AssertNear(3, 0, _bob.Transform.Position);
         }
     }
 
@@ -38,18 +38,24 @@ public sealed class ShakerTests : MotionTest
     [InlineData(1, 0.2f, 2, 0.1f, 0)]
     [InlineData(0.5f, 0.4f, 1, 0.2f, 0)]
     [InlineData(1.3f, 0.5f, 0, 0, 1)]
-    public void StoppingWindsToTheNearerRest(float timeScale, float after, float speed, float seconds, float progress)
+    public void Stopping_winds_to_the_nearer_rest(
+        float timeScale,
+        float after,
+        float speed,
+        float seconds,
+        float progress
+    )
     {
         _bob.Play("timescale", timeScale);
         Run(after);
         _bob.Stop(speed);
         Takes(seconds, () => _ends == 1);
-        Near(progress, _bob.ShakeProgress);
-        Near(3, 0, _bob.Transform.Position);
+        AssertNear(progress, _bob.ShakeProgress);
+        AssertNear(3, 0, _bob.Transform.Position);
     }
 
     [Fact]
-    public void PlayGoesOnFromAPauseAndStartsAShakerThatWasPausedAtRest()
+    public void Play_goes_on_from_a_pause_and_starts_a_shaker_that_was_paused_at_rest()
     {
         _bob.Pause();
         _bob.Play();
@@ -59,11 +65,11 @@ public sealed class ShakerTests : MotionTest
         _bob.Play();
         _bob.Play();
         Run(0.15f);
-        Near(3, 1, _bob.Transform.Position);
+        AssertNear(3, 1, _bob.Transform.Position);
     }
 
     [Fact]
-    public void ALinearRotationSpinsOnAndOn()
+    public void A_linear_rotation_spins_on_and_on()
     {
         var spin = NewObject()
             .Add(
@@ -80,7 +86,7 @@ public sealed class ShakerTests : MotionTest
     }
 
     [Fact]
-    public void AnOddParameterListIsRefusedWhole()
+    public void An_odd_parameter_list_is_refused_whole()
     {
         _bob.SetParams("time", 5, "amplitude");
         ExpectError("Shake Error: Hash requires an even number of arguments!");
@@ -90,7 +96,7 @@ public sealed class ShakerTests : MotionTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARandomShakerKeepsItsSwingUntilItIsStopped(bool isPaused)
+    public void A_random_shaker_keeps_its_swing_until_it_is_stopped(bool isPaused)
     {
         var random = NewObject()
             .Add(
@@ -124,17 +130,17 @@ public sealed class ShakerTests : MotionTest
     }
 
     [Fact]
-    public void ItCanBeDrivenByHandAndTonedDown()
+    public void It_can_be_driven_by_hand_and_toned_down()
     {
         _bob.SetAmplitudeKoreff(0.5f);
         _bob.UpdateManual(0.75f);
-        Near(3, -0.5f, _bob.Transform.Position);
+        AssertNear(3, -0.5f, _bob.Transform.Position);
         _bob.UpdateManual(0.25f);
-        Near(3, 0.5f, _bob.Transform.Position);
+        AssertNear(3, 0.5f, _bob.Transform.Position);
     }
 
     [Fact]
-    public void RandomShakersFallOutOfStep()
+    public void Random_shakers_fall_out_of_step()
     {
         List<Shake_Main> shakers = [.. Enumerable.Range(0, 8).Select(_ => NewObject().Add(new Shake_Scale()))];
         NewObject()

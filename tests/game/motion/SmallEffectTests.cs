@@ -1,11 +1,11 @@
 namespace Brinotak.Tests;
 
-public class SmallEffectTests : EngineTest
+public sealed class SmallEffectTests : EngineTest
 {
     private readonly List<string> _events = [];
 
     [Fact]
-    public void AFlipBookLoopsFromItsSecondFrameAndResumesWithTheNext()
+    public void A_flip_book_loops_from_its_second_frame_and_resumes_with_the_next()
     {
         var book = FlipBook();
         book.Play();
@@ -23,7 +23,7 @@ public class SmallEffectTests : EngineTest
     }
 
     [Fact]
-    public void ASingleRunEndsHiddenAndReportsOnce()
+    public void A_single_run_ends_hidden_and_reports_once()
     {
         var book = FlipBook();
         (book._loopType, book._completeAction) = (
@@ -41,7 +41,7 @@ public class SmallEffectTests : EngineTest
     }
 
     [Fact]
-    public void ASystemKeepsTheFirstStopCallbackItWasGiven()
+    public void A_system_keeps_the_first_stop_callback_it_was_given()
     {
         var system = NewObject().Add(new ParticleSystem(Sprays.Splash));
         system.Play(_ => _events.Add("first"));
@@ -52,7 +52,7 @@ public class SmallEffectTests : EngineTest
     }
 
     [Fact]
-    public void TheWrapperReportsAnEndButNotAStopByHand()
+    public void The_wrapper_reports_an_end_but_not_a_stop_by_hand()
     {
         var wrapper = NewObject()
             .Add(new ExtPaticleSystem { _particle = NewObject().Add(new ParticleSystem(Sprays.Fountain)) });
@@ -66,7 +66,7 @@ public class SmallEffectTests : EngineTest
     }
 
     [Fact]
-    public void AChainRunsItsStepsInOrderAndReportsOnce()
+    public void A_chain_runs_its_steps_in_order_and_reports_once()
     {
         var chain = new ActionsController { _actions = [new(), new(), new()] };
         chain.Init(() => _events.Add("done"));

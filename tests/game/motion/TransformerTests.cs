@@ -35,20 +35,20 @@ public sealed class TransformerTests : MotionTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASnapshotPutsAWandererBack(bool isLocal)
+    public void A_snapshot_puts_a_wanderer_back(bool isLocal)
     {
         _mover.SetParent(null);
         (_mover.Position, _mover.LocalScale, _turner.LocalAngle) = (new(7, 7, 0), new(3, 3, 1), 100);
         _transformer.Load("init", isLocal);
-        Near(3, 5, _mover.Position);
-        Near(-0.5f, 0.5f, _mover.Scale);
-        Near(330, _turner.Angle);
+        AssertNear(3, 5, _mover.Position);
+        AssertNear(-0.5f, 0.5f, _mover.Scale);
+        AssertNear(330, _turner.Angle);
         Assert.Equal(isLocal, _mover.Parent == _home);
         Assert.Equal((_mover, _turner), (_transformer.TransformPosition, _transformer.TransformRotation));
     }
 
     [Fact]
-    public void OnlyTheChannelsAndKeysAskedForAreTouched()
+    public void Only_the_channels_and_keys_asked_for_are_touched()
     {
         _transformer.Save(TRANSFORMER_TYPE.position, "collect", allowResave: true);
         (_mover.Position, _turner.LocalAngle) = (Vector3.Zero, 100);
@@ -56,8 +56,8 @@ public sealed class TransformerTests : MotionTest
         _transformer.Load("unknown", isLocal: false);
         _transformer.Load(TRANSFORMER_TYPE.scale, "init", isLocal: false);
         Assert.Equal((Vector3.Zero, 100f), (_mover.Position, _turner.LocalAngle));
-        Near(-0.25f, 0.25f, _mover.LocalScale);
-        Near(3, 5, _transformer.GetInfo(TRANSFORMER_TYPE.position, "collect")!.ValueGlobal);
+        AssertNear(-0.25f, 0.25f, _mover.LocalScale);
+        AssertNear(3, 5, _transformer.GetInfo(TRANSFORMER_TYPE.position, "collect")!.ValueGlobal);
         Assert.Null(_transformer.GetInfo(TRANSFORMER_TYPE.rotation, "collect"));
     }
 }

@@ -12,7 +12,7 @@ public sealed class UpdaterValueTests : MotionTest
     [InlineData(-0.5f, 0, 0.5f)]
     [InlineData(0, 0.3f, 0.3f)]
     [InlineData(0, 0, 0)]
-    public void ASpeedIsARateADurationOrAtOnce(float speed, float delay, float seconds)
+    public void A_speed_is_a_rate_a_duration_or_at_once(float speed, float delay, float seconds)
     {
         var ends = 0;
         _updater.Set(0.8f, speed, delay, EaseType.linear, () => ends++);
@@ -22,7 +22,7 @@ public sealed class UpdaterValueTests : MotionTest
     }
 
     [Fact]
-    public void APulseRisesAndThenSwingsUntilTheNextChange()
+    public void A_pulse_rises_and_then_swings_until_the_next_change()
     {
         _updater.SetLoop(0.33f, 1, -0.5f, EaseType.linear, -1, EaseType.linear);
         Takes(0.5f, () => _updater.CurValue == 1);

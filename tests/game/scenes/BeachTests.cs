@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.Beach;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -11,8 +10,7 @@ public sealed class BeachTests : GameTest
     private static Beach_Blade Spade => The<Beach_Blade>();
     private static Beach_Seagull Seagull => The<Beach_Seagull>();
 
-    private static List<Beach_BusketSlide> Shapes =>
-        Scene.Root.FindAll<Beach_BusketSlide>().FindAll(shape => shape.SceneObject.IsActive);
+    private static List<Beach_BusketSlide> Shapes => Active<Beach_BusketSlide>();
 
     [Fact]
     public void The_nearest_part_rises_for_as_long_as_its_builder_pats_the_sand()
@@ -242,7 +240,7 @@ public sealed class BeachTests : GameTest
     private static Beach_CastleAnim Part(string name) => The<Puzzle_Object>(name).GetPlugin<Beach_CastleAnim>()!;
 
     private static bool Shows(Puzzle_ObjectMain character, string slot) =>
-        character.PuzzleObject.PluginSpine!._skeletonAnimation.PictureOf(slot) is not null;
+        SkeletonOf(character).PictureOf(slot) is not null;
 
     private static void Hold(string part, float seconds)
     {

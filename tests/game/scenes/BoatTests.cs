@@ -1,6 +1,4 @@
-using System.Numerics;
 using Brinotak.Game.Scenes.Boat;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -88,7 +86,7 @@ public sealed class BoatTests : GameTest
             {
                 Assert.True(Tween.IsRunning(Hat.SceneObject));
                 lastSeen = loose.Bounds.Min.X;
-                Step(1);
+                Step();
             }
             Assert.True(lastSeen > Camera.Main!.View.Max.X);
             Assert.False(Hat.SceneObject.IsActive);
@@ -105,7 +103,7 @@ public sealed class BoatTests : GameTest
         for (var taps = 0; taps < 16; taps++)
         {
             Player.Tap(Girl);
-            seen.Add((Girl.PuzzleObject.PluginSpine!.GetPlayAnim(), Girl._particleSystem.IsPlaying));
+            seen.Add((AnimationOf(Girl), Girl._particleSystem.IsPlaying));
             Run(4.5f);
         }
         Assert.Equal([("tap_1", false), ("tap_2", true), ("tap_3", false)], seen.Order());
@@ -167,7 +165,7 @@ public sealed class BoatTests : GameTest
         {
             heights.Add(fish._shakeJump.Transform.Position.Y);
             splashes.UnionWith(Scene.Root.FindAll<ParticleSystem>().Except(before));
-            Step(1);
+            Step();
         }
 
         Assert.True(heights.Max() > BoatLevel.WaterLine + 0.2f);

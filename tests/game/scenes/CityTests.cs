@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.City;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -31,7 +30,7 @@ public sealed class CityTests : GameTest
         float Rides()
         {
             Assert.Equal(unicorn._point.Position, princess.Transform.Position);
-            Assert.True(princess.PuzzleObject.PluginSpine!._skeletonAnimation.Transform.Scale.X > 0, "She faces back");
+            Assert.True(SkeletonOf(princess).Transform.Scale.X > 0, "She faces back");
             Assert.False(IsTouchable(unicorn) || IsTouchable(princess));
             return unicorn.Transform.Position.X;
         }
@@ -145,7 +144,4 @@ public sealed class CityTests : GameTest
         RunUntil(() => IsTouchable(coral), within: 3);
         Assert.DoesNotContain(coral._psClick, stream => stream.Emitting);
     }
-
-    private static void AssertAtRest(params City_Resident[] residents) =>
-        Assert.All(residents, resident => Assert.Equal(("idle", true), (Playing(resident), IsTouchable(resident))));
 }

@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.Dark;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -76,7 +75,7 @@ public sealed class DarkTests : GameTest
         var (swaps, depth) = (0, screw._screws[0].LocalPosition.Z);
         while (Math.Abs(Bathyscaphe.Transform.Position.X - from) < 2)
         {
-            Step(1);
+            Step();
             if (screw._screws[0].LocalPosition.Z == depth)
                 continue;
             (swaps, depth) = (swaps + 1, -depth);
@@ -116,7 +115,4 @@ public sealed class DarkTests : GameTest
         Assert.Equal("tap", Playing(character));
         Assert.True(Heard(sound));
     }
-
-    private static Puzzle_ObjectPlugin_Move MoverOf(Puzzle_ObjectMain character) =>
-        character.PuzzleObject.GetPlugin<Puzzle_ObjectPlugin_Move>()!;
 }

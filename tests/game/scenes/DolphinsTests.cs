@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.Dolphins;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -11,7 +10,7 @@ public sealed class DolphinsTests : GameTest
 
     private static bool IsRiding => Mermaid.Transform.Parent == Dolphin._mermaidPoint;
 
-    private static bool IsCalling => Mermaid.PuzzleObject.PluginSpine!.GetPlayAnim() == "tap_dolphin_1";
+    private static bool IsCalling => AnimationOf(Mermaid) == "tap_dolphin_1";
 
     [Fact]
     public void The_dolphin_swims_a_lap_nose_first_and_changes_sides_only_out_of_sight()
@@ -20,7 +19,7 @@ public sealed class DolphinsTests : GameTest
         var dolphin = Dolphin;
         var home = dolphin.Transform.Position;
         var view = Camera.Main!.View;
-        var art = dolphin.PuzzleObject.PluginSpine!._skeletonAnimation;
+        var art = SkeletonOf(dolphin);
         TapUntil(dolphin, () => Playing(dolphin) == "move");
 
         var crossings = 0;
@@ -61,7 +60,7 @@ public sealed class DolphinsTests : GameTest
             Run(0.6f);
             Assert.True(Maths.Same(rock, Mermaid._leap.Position));
             Assert.Equal((0, Vector3.One), (Mermaid.Transform.Angle, Mermaid.Transform.Scale));
-            Assert.All<Puzzle_ObjectMain>([Dolphin, Mermaid], AssertAtRest);
+            AssertAtRest(Dolphin, Mermaid);
         }
     }
 
@@ -130,7 +129,4 @@ public sealed class DolphinsTests : GameTest
     }
 
     private static void Call() => TapUntil(Mermaid, () => IsCalling);
-
-    private static void AssertAtRest(Puzzle_ObjectMain character) =>
-        Assert.Equal(("idle", true), (Playing(character), IsTouchable(character)));
 }

@@ -1,11 +1,9 @@
-using Brinotak.Game;
 using Brinotak.Game.Scenes.Info;
 using Brinotak.Game.Scenes.Menu;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
-public sealed class MenuTests : MenuTest
+public sealed class MenuTests : LaunchTest
 {
     private static List<Menu_Btn> Buttons => Scene.Root.FindAll<Menu_Btn>();
 

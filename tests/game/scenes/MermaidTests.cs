@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.Mermaid;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -9,8 +8,7 @@ public sealed class MermaidTests : GameTest
 
     private static List<Mermaid_Mermaid> Mermaids => [The<Mermaid_Mermaid1>(), The<Mermaid_Mermaid2>()];
 
-    private static List<Mermaid_TreasureItem> OnShow =>
-        Scene.Root.FindAll<Mermaid_TreasureItem>().FindAll(item => item.SceneObject.IsActive);
+    private static List<Mermaid_TreasureItem> OnShow => Active<Mermaid_TreasureItem>();
 
     [Fact]
     public void Until_the_crown_is_in_it_the_chest_only_spills_coins()
@@ -35,7 +33,7 @@ public sealed class MermaidTests : GameTest
         OpenFinished(LEVEL_TYPE.Mermaid);
         var chest = Chest;
         var cushion = chest._itemCur!.Transform.Position.XY();
-        var lid = chest.PuzzleObject.PluginSpine!._skeletonAnimation.Bounds;
+        var lid = SkeletonOf(chest).Bounds;
         List<Mermaid_TreasureItem> shown = [chest._itemCur];
 
         while (shown.Count < 19)

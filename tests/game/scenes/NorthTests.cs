@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.North;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -9,10 +8,9 @@ public sealed class NorthTests : GameTest
 
     private static Vector2 OrcaPlace => Orca.Transform.Position.XY();
 
-    private static string OrcaAnimation => Orca.PuzzleObject.PluginSpine!.GetPlayAnim();
+    private static string OrcaAnimation => AnimationOf(Orca);
 
-    private static List<Common_ObjectFood> FishOut =>
-        Scene.Root.FindAll<Common_ObjectFood>().FindAll(fish => fish.SceneObject.IsActive);
+    private static List<Common_ObjectFood> FishOut => Active<Common_ObjectFood>();
 
     [Fact]
     public void The_orca_stops_to_beg_eats_one_fish_after_another_and_swims_on()
@@ -103,7 +101,7 @@ public sealed class NorthTests : GameTest
         var (left, right) = (0f, 0f);
         for (var frames = 0; frames < 2400; frames++)
         {
-            Step(1);
+            Step();
             (left, right) = (Math.Min(left, OrcaPlace.X), Math.Max(right, OrcaPlace.X));
         }
         Assert.All([-left, right], reach => Assert.InRange(reach, 1.25f, 1.35f));
@@ -163,8 +161,7 @@ public sealed class NorthTests : GameTest
     [Fact]
     public void The_rabbit_can_be_chased_from_one_cover_to_the_other_in_the_narrowest_view()
     {
-        Open(LEVEL_TYPE.North, width: 960, height: 720);
-        Player.PlacePieces();
+        OpenFinished(LEVEL_TYPE.North, width: 960);
         var rabbit = The<North_Rabbit>();
         List<string> covers = [];
 

@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.Photo;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -7,7 +6,7 @@ public sealed class PhotoTests : GameTest
 {
     private static Photo_Boy Boy => The<Photo_Boy>();
 
-    private static SkeletonAnimation Figure => Boy.PuzzleObject.PluginSpine!._skeletonAnimation;
+    private static SkeletonAnimation Figure => SkeletonOf(Boy);
 
     private static Vector2 Lens => Figure.BonePosition("lens").XY();
 
@@ -35,7 +34,7 @@ public sealed class PhotoTests : GameTest
         Assert.True(Vector2.Distance(watch, subject._pointWatch.Position.XY()) < 0.02f, "The fish did not wait");
         Assert.False(IsTouchable(Boy));
         var aim = Maths.AngleOf(watch - The<Photo_BoyPhoto>()._photoPoint.Position.XY());
-        for (var frame = 0; frame < 15; frame++, Step(1))
+        for (var frame = 0; frame < 15; frame++, Step())
             Assert.Equal(0, Maths.ShortestTurn(Maths.AngleOf(Lens - Viewfinder), aim), 5f);
 
         Assert.Equal(0, Maths.ShortestTurn(Maths.AngleOf(Lens - Viewfinder), Maths.AngleOf(watch - Lens)), 5f);
@@ -155,8 +154,7 @@ public sealed class PhotoTests : GameTest
     /// <summary>Finishes the puzzle, leaves only the boy and these in the water, and answers the last of them.</summary>
     private Puzzle_ObjectMain OpenWith(params string[] names)
     {
-        Open(LEVEL_TYPE.Photo);
-        Player.PlacePieces();
+        OpenFinished(LEVEL_TYPE.Photo);
         foreach (var other in Scene.Root.FindAll<Photo_BoyPhoto_Object>())
             other.PuzzleObject.SceneObject.SetActive(names.Contains(other.PuzzleObject.SceneObject.Name));
         var last = The<Puzzle_ObjectMain>(names[^1]);

@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.Pirate;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 

@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.Ship;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -45,7 +44,7 @@ public sealed class ShipTests : GameTest
         var home = hider.Transform.Position;
 
         TapUntil(hider, () => Playing(hider) == "move");
-        RunUntil(() => !hider.PuzzleObject.GetPlugin<Puzzle_ObjectPlugin_Move>()!.IsMove);
+        RunUntil(() => !MoverOf(hider).IsMove);
 
         Assert.False(IsTouchable(hider));
         Assert.True(cover.Bounds.Contains(hider.Transform.Position.XY()) && cover.Transform.Position.Z < home.Z);

@@ -1,5 +1,3 @@
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
 /// <summary>A press is answered at once.</summary>

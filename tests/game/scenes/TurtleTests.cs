@@ -1,12 +1,9 @@
 using Brinotak.Game.Scenes.Turtle;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
 public sealed class TurtleTests : GameTest
 {
-    private const float HalfView = 16 / 9f;
-
     private static Turtle_Turtle2 Mother => The<Turtle_Turtle2>();
 
     private static List<Turtle_Turtle2_Egg> Eggs => Scene.Root.FindAll<Turtle_Turtle2_Egg>();
@@ -30,7 +27,7 @@ public sealed class TurtleTests : GameTest
             while (coconut._parts.Exists(shard => shard.IsShow))
             {
                 Assert.Equal((0.045f, 0), (Y(coconut), coconut._growTransform.LocalScale.X));
-                Step(1);
+                Step();
             }
 
             Assert.InRange(RunUntil(() => IsTouchable(coconut)), 2.9f, 5.1f);

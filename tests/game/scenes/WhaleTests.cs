@@ -1,12 +1,10 @@
 using Brinotak.Game.Scenes.Whale;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
 public sealed class WhaleTests : GameTest
 {
-    private static List<Whale_FlockFish> Swimming =>
-        Scene.Root.FindAll<Whale_FlockFish>().FindAll(fish => fish.SceneObject.IsActive);
+    private static List<Whale_FlockFish> Swimming => Active<Whale_FlockFish>();
 
     [Fact]
     public void The_whale_spouts_in_two_taps_and_splashes_for_just_as_long_as_the_third()
@@ -128,7 +126,7 @@ public sealed class WhaleTests : GameTest
 
         Player.WaitUntil(() => IsTouchable(turtle), "the tap to end", within: 2);
 
-        var stroke = turtle.PuzzleObject.PluginSpine!.GetPlayAnim();
+        var stroke = AnimationOf(turtle);
         Assert.Equal(
             (stroke == "move_1", stroke == "move_2"),
             (Heard(SOUND_TYPE.a5_turtle_1_move_1), Heard(SOUND_TYPE.a5_turtle_1_move_2))

@@ -1,5 +1,4 @@
 using Brinotak.Game.Scenes.Ship;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 

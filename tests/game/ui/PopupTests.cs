@@ -1,8 +1,6 @@
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
-public sealed class PopupTests : MenuTest
+public sealed class PopupTests : LaunchTest
 {
     private readonly List<object[]> _results = [];
 

@@ -1,9 +1,8 @@
 using Brinotak.Game.Scenes.Menu;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
-public sealed class RateOfferTests : MenuTest
+public sealed class RateOfferTests : LaunchTest
 {
     [Fact]
     public void Offers_come_in_the_second_run_then_once_a_run_and_never_after_a_rating()

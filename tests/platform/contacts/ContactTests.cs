@@ -15,7 +15,13 @@ public sealed class ContactTests : EngineTest
     [InlineData("box", "wedge", -0.55f, -0.55f, false)]
     [InlineData("circle", "wedge", -0.3f, -0.3f, true)]
     [InlineData("circle", "wedge", -0.4f, -0.4f, false)]
-    public void ShapesTouchByTheirOutlinesNotTheirBounds(string first, string second, float x, float y, bool touches)
+    public void Shapes_touch_by_their_outlines_not_their_bounds(
+        string first,
+        string second,
+        float x,
+        float y,
+        bool touches
+    )
     {
         Listen("a", Shape(first));
         Shape(second).Transform.Position = new(x, y, -50);
@@ -24,7 +30,7 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
-    public void AColliderFollowsItsTransformMirroredAndTurned()
+    public void A_collider_follows_its_transform_mirrored_and_turned()
     {
         var box = NewObject().Add(new BoxCollider { Size = new(1, 0.2f), Offset = new(0.5f, 0) });
         box.Transform.LocalScale = new(-2, 1, 1);
@@ -43,7 +49,7 @@ public sealed class ContactTests : EngineTest
     [InlineData("disabled")]
     [InlineData("deactivated")]
     [InlineData("destroyed")]
-    public void AContactBeginsOnceHoldsEachStepAndEndsForBothSides(string how)
+    public void A_contact_begins_once_holds_each_step_and_ends_for_both_sides(string how)
     {
         var a = Listen("a", Shape("circle"));
         Listen("b", Shape("box"));
@@ -64,7 +70,7 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
-    public void FoodThatIsEatenInOneContactIsNotOfferedToASecondEater()
+    public void Food_that_is_eaten_in_one_contact_is_not_offered_to_a_second_eater()
     {
         var food = Shape("circle");
         Shape("box");
@@ -84,7 +90,7 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
-    public void ABodyRestsUntilItIsDynamicAndThenFliesItsArc()
+    public void A_body_rests_until_it_is_dynamic_and_then_flies_its_arc()
     {
         var body = NewObject().Add(new Body { Mass = 0.5f });
         body.AddForce(new(100, 100));
@@ -101,7 +107,7 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
-    public void HeldContactsAllocateNothing()
+    public void Held_contacts_allocate_nothing()
     {
         Shape("circle").ContactHeld += _ => { };
         Shape("box");

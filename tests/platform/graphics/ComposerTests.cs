@@ -27,7 +27,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void DrawsFarToNearThenInTreeOrderAndTheUiLast()
+    public void Draws_far_to_near_then_in_tree_order_and_the_ui_last()
     {
         NewObject().Add(new Camera { Sees = Layer.Ui });
         Sprite(Tile, x: 1, z: 99).SceneObject.Layer = Layer.Ui;
@@ -48,7 +48,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheMainCameraIsBlurred()
+    public void Only_the_main_camera_is_blurred()
     {
         NewObject().Add(new Camera { Sees = Layer.Ui });
         Sprite(Tile);
@@ -61,7 +61,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void ASilhouetteSharesItsBatchAndOnlyABackdropGoesUnblended()
+    public void A_silhouette_shares_its_batch_and_only_a_backdrop_goes_unblended()
     {
         Sprite(Backdrop);
         Sprite(Tile);
@@ -84,7 +84,7 @@ public sealed class ComposerTests : EngineTest
     [InlineData(720, -4, 1)]
     [InlineData(720, 1, 0.4f)]
     [InlineData(2160, 1, 1)]
-    public void ArtHasAboutAsManyPixelsAsItCovers(int height, float scale, float cameraSize)
+    public void Art_has_about_as_many_pixels_as_it_covers(int height, float scale, float cameraSize)
     {
         var tile = Sprite(Tile);
         Compose();
@@ -103,7 +103,12 @@ public sealed class ComposerTests : EngineTest
     [InlineData("""<circle r="300"/>""", 0, 440, 160)]
     [InlineData("""<path d="M-300-400Q400-100-200 400" fill="none" stroke="#000" stroke-width="9"/>""", 180, 800, 360)]
     [InlineData("""<path d="M-600 0L0-20L3-300L6-20L600 0L0 90Z"/>""", 0, 300, 200)]
-    public void TrianglesHoldAllThePaintAndLeaveClearStretchesOut(string shapes, float angle, int clearX, int clearY)
+    public void Triangles_hold_all_the_paint_and_leave_clear_stretches_out(
+        string shapes,
+        float angle,
+        int clearX,
+        int clearY
+    )
     {
         var sprite = Sprite(Svg(shapes));
         sprite.Transform.LocalAngle = angle;
@@ -129,7 +134,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void WhatIsOutOfViewIsNotDrawn()
+    public void What_is_out_of_view_is_not_drawn()
     {
         Sprite(Tile, x: 1.85f);
         Sprite(Tile, x: 1.9f);
@@ -138,7 +143,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void ALevelsTexturesGoWithItButItsPageIsUsedAgain()
+    public void A_levels_textures_go_with_it_but_its_page_is_used_again()
     {
         var backdrop = Sprite(Backdrop);
         Sprite(Tile);
@@ -154,7 +159,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void AQuietFrameAllocatesNothing()
+    public void A_quiet_frame_allocates_nothing()
     {
         Sprite(Backdrop);
         Sprite(Tile).Fill = Color.Black;
@@ -177,7 +182,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void AScrollViewClipsWhatIsBelowItAndNothingElse()
+    public void A_scroll_view_clips_what_is_below_it_and_nothing_else()
     {
         NewObject()
             .Add(new ScrollView { Size = new(2, 1) })
@@ -192,7 +197,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void AnUpdaterCanFreeItsPicturesFromAScrollViewAndPutThemBack()
+    public void An_updater_can_free_its_pictures_from_a_scroll_view_and_put_them_back()
     {
         var window = NewObject().Add(new ScrollView()).SceneObject;
         var updater = window.Add(

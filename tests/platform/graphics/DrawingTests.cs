@@ -20,7 +20,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData(null, -100, -50, 100, 100)] // cut at the view box
     [InlineData("ring", -100, 0, 0, 100)] // moved and outlined by its parent
     [InlineData("copy", 50, -250, 150, -200)] // refers outside itself, and lies outside the view box
-    public void BoundsAreTightWithYUp(string? group, float left, float bottom, float right, float top)
+    public void Bounds_are_tight_with_y_up(string? group, float left, float bottom, float right, float top)
     {
         var bounds = Load(Sheet, group).Bounds;
 
@@ -32,7 +32,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData(null, null, "no such file")]
     [InlineData("<svg><g></svg>", null, "Line 1")]
     [InlineData(Sheet, "tail", "no group \"tail\"")]
-    public void AFaultyFileIsNamedInTheLogAndDrawsNothing(string? svg, string? group, string reason)
+    public void A_faulty_file_is_named_in_the_log_and_draws_nothing(string? svg, string? group, string reason)
     {
         List<string> lines = [];
         void Keep(LogLevel _, string line) => lines.Add(line);

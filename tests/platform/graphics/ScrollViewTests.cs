@@ -20,7 +20,7 @@ public sealed class ScrollViewTests : EngineTest
     [InlineData(0, 0.4f, 0.8f)]
     [InlineData(0, -0.4f, 1)] // already at the top
     [InlineData(1, 0.4f, 1)] // beside the window
-    public void ContentFollowsADrag(float x, float rise, float position)
+    public void Content_follows_a_drag(float x, float rise, float position)
     {
         Controls.ReportPress(_camera.WorldToScreen(new(x, 0)));
         Controls.ReportMove(_camera.WorldToScreen(new(x, rise)));
@@ -30,7 +30,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void TheWheelStopsAtTheEndAndCodeCanGoBackToTheTop()
+    public void The_wheel_stops_at_the_end_and_code_can_go_back_to_the_top()
     {
         Controls.ReportMove(_camera.WorldToScreen(default));
         Controls.ReportWheel(-100);

@@ -8,7 +8,7 @@ public sealed class TextLabelTests
     [InlineData("one\n\ntwo", 0, "one||two")]
     [InlineData("one tw<b>ooooo</b>", 0.5f, "one|twooooo")]
     [InlineData("Привет, κόσμε", 0.5f, "Привет,|κόσμε")]
-    public void BreaksBetweenWordsOnly(string text, float width, string lines) =>
+    public void Breaks_between_words_only(string text, float width, string lines) =>
         Assert.Equal(
             lines,
             string.Join(
@@ -22,7 +22,7 @@ public sealed class TextLabelTests
     [Theory]
     [InlineData("Donaudampfschifffahrtsgesellschaft")]
     [InlineData("Many short words that would take far more lines than there is room for")]
-    public void ShrinksUntilItJustFits(string text)
+    public void Shrinks_until_it_just_fits(string text)
     {
         var label = new TextLabel { Text = text, Box = new(0.8f, 0.2f) };
 
@@ -31,7 +31,7 @@ public sealed class TextLabelTests
     }
 
     [Fact]
-    public void FollowsChangesOfWeightAndAlignment()
+    public void Follows_changes_of_weight_and_alignment()
     {
         var label = new TextLabel { Text = "word", Box = Vector2.One };
         var plain = label.LocalBounds.Width;

@@ -1,6 +1,6 @@
 namespace Brinotak.Tests;
 
-public class RigFileTests : EngineTest
+public sealed class RigFileTests : EngineTest
 {
     [Theory]
     [InlineData("<g id='a' data-pivot='1'/>", "two numbers")]

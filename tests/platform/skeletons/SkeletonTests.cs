@@ -1,6 +1,6 @@
 namespace Brinotak.Tests;
 
-public class SkeletonTests : EngineTest
+public sealed class SkeletonTests : EngineTest
 {
     // One unit square, with an arm whose hand is one unit to the right of the origin.
     internal const string Art = """

@@ -30,7 +30,7 @@ public sealed class Level : Stage
         level.BackButton();
         level.AddNextButton();
         level._puzzle._puzzleTutorial = HintTemplate.Build(level.Ui);
-        LevelCompleteShow.Build(level.Root);
+        LevelCompleteTemplate.Build(level.Root);
         return level;
     }
 

@@ -38,7 +38,7 @@ public static class PirateLevel
         var level = Level.Scene<Pirate_General>(LEVEL_TYPE.Pirate);
         AddLandscape(level);
 
-        var ship = level.Piece<Pirate_ShipPirate>("ship", at: (0.76f, -0.32f), z: 3).With(Artillery.WireShip);
+        var ship = level.Piece<Pirate_ShipPirate>("ship", at: (0.76f, -0.32f), z: 3).With(PirateArtillery.WireShip);
         var pirate = level.Piece<Puzzle_ObjectMain>("boy_5", at: (1.13f, 0.135f), z: 3, scale: 0.9f).On(ship);
         var parrot = level
             .Piece<Pirate_Parrot>("parrot", at: (0.16f, 0.17f), z: 3, scale: 0.8f)
@@ -48,13 +48,13 @@ public static class PirateLevel
 
         var sailor = level.Piece<Puzzle_ObjectMain>("boy_4", at: (-0.78f, 0.16f), z: 1).FacingRight();
         var cannon = level.Piece<Pirate_WeaponGun>("gun", at: (-0.35f, -0.04f), z: 1).FacingRight();
-        cannon.With(Artillery.WireCannon);
+        cannon.With(PirateArtillery.WireCannon);
         level
             .Piece<Pirate_WeaponBullet>("bullet", at: (-1.04f, -0.055f), z: 1)
             .Flinches()
             .WobblesBy(TrinketWobble)
-            .With(it => Artillery.WireBall(it, cannon));
-        foreach (var gunner in (Gunner[])[cannon.Main, ship.Main])
+            .With(it => PirateArtillery.WireBall(it, cannon));
+        foreach (var gunner in (Pirate_Gunner[])[cannon.Main, ship.Main])
             (gunner._objectSailor, gunner._objectPirate, gunner._parrot) = (sailor, pirate, parrot.Main);
 
         level.Prop<Pirate_Shell>("shell", at: (-0.35f, -0.2f), scale: 0.85f).WobblesBy(TrinketWobble);

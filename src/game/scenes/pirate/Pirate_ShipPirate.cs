@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes.Pirate;
 
 /// <summary>The pirate ship, which answers a tap with a volley from its cannons in a random order.</summary>
-public sealed class Pirate_ShipPirate : Gunner
+public sealed class Pirate_ShipPirate : Pirate_Gunner
 {
     /// <summary>One for each cannon.</summary>
     public List<ParticleSystem> _particleSystems = [];

@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes.Pirate;
 
 /// <summary>The cannon. Once loaded it wobbles, then trembles until the next touch anywhere fires it.</summary>
-public sealed class Pirate_WeaponGun : Gunner, ITouchController
+public sealed class Pirate_WeaponGun : Pirate_Gunner, ITouchController
 {
     /// <summary>The muzzle flash.</summary>
     public ParticleSystem _particleSystem = null!;

@@ -1,12 +1,10 @@
-using Brinotak.Game.Scenes;
 using Brinotak.Game.Scenes.Boat;
 using Brinotak.Game.Scenes.Turtle;
 using Brinotak.Game.Scenes.Whale;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
-public class CrosserTests : PuppetTest
+public sealed class CrosserTests : PuppetTest
 {
     private const float OutOfSight = HalfView + 0.4f;
 
@@ -34,22 +32,22 @@ public class CrosserTests : PuppetTest
     }
 
     [Fact]
-    public void TheGreyFishHaltsForItsTapAndFinishesTheSameCrossing()
+    public void The_grey_fish_halts_for_its_tap_and_finishes_the_same_crossing()
     {
         var fish = Placed<Whale_FishGray>();
-        var target = Mover(fish).PosTo;
+        var target = MoverOf(fish).PosTo;
         Player.Tap(fish.Main);
         var halted = At(fish);
 
         Assert.Equal(1, RunUntil(() => At(fish) != halted), 0.06f);
-        Assert.Equal(target, Mover(fish).PosTo);
+        Assert.Equal(target, MoverOf(fish).PosTo);
         Assert.Equal(2, TimesHeard(SOUND_TYPE.a5_fish_gray_move_1));
     }
 
     [Theory]
     [InlineData(-0.6f, 1)]
     [InlineData(-0.2f, 0)]
-    public void TheFlyingFishSplashesOnceIfItFallsBackUnderWater(float y, int splashes)
+    public void The_flying_fish_splashes_once_if_it_falls_back_under_water(float y, int splashes)
     {
         var fish = Placed<Boat_FishFly>(Wire, at: (0, y));
         Run(1);
@@ -69,11 +67,11 @@ public class CrosserTests : PuppetTest
     [Theory]
     [InlineData("tap_1", 1.5f)]
     [InlineData("tap_2", 0.5f)]
-    public void TheYellowFishLungesNoseFirstForTheLengthOfItsTap(string anim, float distance)
+    public void The_yellow_fish_lunges_nose_first_for_the_length_of_its_tap(string anim, float distance)
     {
         var fish = Placed<Boat_FishYellow>(it => it.Clip("tap", false, anim));
         Player.Tap(fish.Main);
-        var from = Mover(fish).PosFrom;
+        var from = MoverOf(fish).PosFrom;
         RunUntil(() => Playing(fish.Main) == "idle");
 
         Assert.Equal(distance, Vector3.Distance(from, At(fish)), 0.03f);
@@ -82,7 +80,7 @@ public class CrosserTests : PuppetTest
     }
 
     [Fact]
-    public void ALungeRightOntoTheFarTargetDoesNotStrandTheFishThere()
+    public void A_lunge_right_onto_the_far_target_does_not_strand_the_fish_there()
     {
         var fish = Placed<Boat_FishYellow>(it => it.Clip("tap", false, "tap_1").FacingRight(), at: (0.9f, -0.6f));
         Player.Tap(fish.Main);
@@ -92,7 +90,7 @@ public class CrosserTests : PuppetTest
     }
 
     [Fact]
-    public void TheTurtlesFishCannotBeTouchedWhileItDashes()
+    public void The_turtles_fish_cannot_be_touched_while_it_dashes()
     {
         var fish = Placed<Turtle_Fish>(at: (0, -0.6f));
         Player.Tap(fish.Main);

@@ -1,11 +1,9 @@
-using Brinotak.Game.Scenes;
 using Brinotak.Game.Scenes.North;
 using Brinotak.Game.Scenes.Turtle;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
-public class FeedingTests : PuppetTest
+public sealed class FeedingTests : PuppetTest
 {
     private static readonly Vector2 Bucket = new(-1, 0.4f);
 
@@ -55,7 +53,7 @@ public class FeedingTests : PuppetTest
     }
 
     [Fact]
-    public void DroppedFoodFallsPastAnEaterAndIsHandedOutAgain()
+    public void Dropped_food_falls_past_an_eater_and_is_handed_out_again()
     {
         var seal = OpenWith<North_Seal>(at: (-1, -0.6f));
         Player.Press(Bucket);
@@ -72,7 +70,7 @@ public class FeedingTests : PuppetTest
     }
 
     [Fact]
-    public void ABucketAnnouncesEachMorselAndServesNoneWhileSwitchedOff()
+    public void A_bucket_announces_each_morsel_and_serves_none_while_switched_off()
     {
         var listener = OpenWith<Listener>();
         var generator = The<Puzzle_ObjectPlugin_ObjectGenerator>();
@@ -91,7 +89,7 @@ public class FeedingTests : PuppetTest
     }
 
     [Fact]
-    public void AThrowIsNoFasterThanTheLimit()
+    public void A_throw_is_no_faster_than_the_limit()
     {
         OpenWith<North_Seal>();
         Player.Drag(Bucket, Bucket + Vector2.UnitX, seconds: 0.1f);
@@ -101,13 +99,13 @@ public class FeedingTests : PuppetTest
     }
 
     [Fact]
-    public void TheNorthBucketDriftsFromTheStartAndStaysInView()
+    public void The_north_bucket_drifts_from_the_start_and_stays_in_view()
     {
         var bucket = Prop<North_Bucket>(it => it.Plugin(new Puzzle_ObjectPlugin_ObjectGenerator()));
         for (var trip = 0; trip < 3; trip++)
         {
-            RunUntil(() => Mover(bucket).IsMove, within: 2.1f);
-            var target = Mover(bucket).PosTo;
+            RunUntil(() => MoverOf(bucket).IsMove, within: 2.1f);
+            var target = MoverOf(bucket).PosTo;
             Assert.InRange(target.X, 0.4f - HalfView, HalfView - 0.4f);
             RunUntil(() => At(bucket) == target, within: 120);
         }

@@ -1,4 +1,3 @@
-using Brinotak.Game.Scenes;
 using Brinotak.Game.Scenes.Beach;
 using Brinotak.Game.Scenes.Boat;
 using Brinotak.Game.Scenes.Dark;
@@ -6,13 +5,12 @@ using Brinotak.Game.Scenes.Mermaid;
 using Brinotak.Game.Scenes.Pirate;
 using Brinotak.Game.Scenes.Ship;
 using Brinotak.Game.Scenes.Turtle;
-using Brinotak.Tools;
 using static Brinotak.Game.Audio.SOUND_TYPE;
 
 namespace Brinotak.Tests;
 
 /// <summary>Wobbling and hopping props.</summary>
-public class PropTests : PuppetTest
+public sealed class PropTests : PuppetTest
 {
     public static TheoryData<object, SOUND_TYPE, int, bool> Wobblers =>
         new()
@@ -79,7 +77,7 @@ public class PropTests : PuppetTest
     }
 
     [Fact]
-    public void TheBallsShadowIsGoneAtTheTopOfItsBounce()
+    public void The_balls_shadow_is_gone_at_the_top_of_its_bounce()
     {
         var ball = Prop<Beach_Ball>(it => it.Main._shadowSR = it.Root.Add(new SpriteRenderer()));
         Player.Tap(ball.Main);
@@ -91,7 +89,7 @@ public class PropTests : PuppetTest
     }
 
     [Fact]
-    public void ACoinFlipsWhenToldAndReportsAfterItsWobble()
+    public void A_coin_flips_when_told_and_reports_after_its_wobble()
     {
         var coin = Prop<Pirate_Coin>();
         Player.Tap(coin.Main);
@@ -106,7 +104,7 @@ public class PropTests : PuppetTest
     }
 
     [Fact]
-    public void TheTurtlesPalmSignalsOnceAShake()
+    public void The_turtles_palm_signals_once_a_shake()
     {
         var heard = new Listener();
         var palm = Prop<Turtle_Palm>(it =>
@@ -123,7 +121,7 @@ public class PropTests : PuppetTest
     }
 
     [Fact]
-    public void EachEndOfTheWreckHasItsOwnSound()
+    public void Each_end_of_the_wreck_has_its_own_sound()
     {
         Prop<Ship_Ship>(it => (it.Main._touchObject1, it.Main._touchObject2) = (Area(it, -0.6f), Area(it, 0.6f)));
         Player.Tap(new Vector2(-0.6f, 0));

@@ -1,4 +1,3 @@
-using Brinotak.Game.Scenes;
 using Brinotak.Game.Scenes.Beach;
 using Brinotak.Game.Scenes.Boat;
 using Brinotak.Game.Scenes.City;
@@ -9,13 +8,12 @@ using Brinotak.Game.Scenes.North;
 using Brinotak.Game.Scenes.Ship;
 using Brinotak.Game.Scenes.Turtle;
 using Brinotak.Game.Scenes.Whale;
-using Brinotak.Tools;
 using static Brinotak.Game.Audio.SOUND_TYPE;
 
 namespace Brinotak.Tests;
 
 /// <summary>Walkers and patrollers.</summary>
-public class RamblerTests : PuppetTest
+public sealed class RamblerTests : PuppetTest
 {
     /// <summary>As far as the puppet's middle goes with a margin of half its width, and of all of it.</summary>
     private const float Wide = HalfView - 0.2f,
@@ -75,7 +73,7 @@ public class RamblerTests : PuppetTest
             Within(speed, FollowTrip(actor), 0.004f);
             Within(x, At(actor).X, 0.001f);
             Within(y, At(actor).Y, 0.001f);
-            Within(rest, RunUntil(() => Mover(actor).IsMove), 0.06f);
+            Within(rest, RunUntil(() => MoverOf(actor).IsMove), 0.06f);
             Assert.Equal(actor.Main is Boat_FishBlue ? "idle" : "move", Playing(actor.Main));
         }
 
@@ -91,7 +89,7 @@ public class RamblerTests : PuppetTest
         var actor = Placed<T>(Wire);
         for (var tap = 0; tap < 5; tap++)
         {
-            RunUntil(() => Mover(actor).IsMove, within: tap == 0 ? 12 : wait + 0.1f);
+            RunUntil(() => MoverOf(actor).IsMove, within: tap == 0 ? 12 : wait + 0.1f);
             Player.Tap(actor.Main);
             var stoppedAt = At(actor);
             Run(0.8f);
@@ -103,7 +101,7 @@ public class RamblerTests : PuppetTest
     }
 
     [Fact]
-    public void TheShipsCrabStandsAfterItsTapUntilAnotherSendsItOff()
+    public void The_ships_crab_stands_after_its_tap_until_another_sends_it_off()
     {
         var crab = Placed<Ship_Crab>();
         TapUntil(crab.Main, () => Playing(crab.Main) == "tap");
@@ -112,14 +110,14 @@ public class RamblerTests : PuppetTest
         Assert.Equal(("idle", stoppedAt), (Playing(crab.Main), At(crab)));
 
         Sounds.Clear();
-        TapUntil(crab.Main, () => Mover(crab).IsMove);
+        TapUntil(crab.Main, () => MoverOf(crab).IsMove);
         Assert.Equal(1, TimesHeard(a2_crab_move_1));
         FollowTrip(crab);
-        RunUntil(() => Mover(crab).IsMove, within: 6.1f);
+        RunUntil(() => MoverOf(crab).IsMove, within: 6.1f);
     }
 
     [Fact]
-    public void TheBeachCrabsTapCancelsItsWaitAndIsHeardByOthers()
+    public void The_beach_crabs_tap_cancels_its_wait_and_is_heard_by_others()
     {
         var heard = new Listener();
         var crab = Placed<Beach_Crab>(it =>
@@ -140,7 +138,7 @@ public class RamblerTests : PuppetTest
     }
 
     [Fact]
-    public void TheRabbitRunsToTheNearerHidingSpotAndThenToAndFro()
+    public void The_rabbit_runs_to_the_nearer_hiding_spot_and_then_to_and_fro()
     {
         var rabbit = Placed<North_Rabbit>(Wire, at: (-0.2f, 0));
         foreach (var spot in (float[])[0.3f, -1.2f, 0.3f])
@@ -155,7 +153,7 @@ public class RamblerTests : PuppetTest
     }
 
     [Fact]
-    public void TheSeagullFliesOutOfSightAndComesBackToItsWater()
+    public void The_seagull_flies_out_of_sight_and_comes_back_to_its_water()
     {
         var gull = Placed<Turtle_Seagull>(at: (0, -0.3f));
         do
@@ -173,7 +171,7 @@ public class RamblerTests : PuppetTest
     }
 
     [Fact]
-    public void TheBoatsJellyfishSwimsOnlyWhenTapped()
+    public void The_boats_jellyfish_swims_only_when_tapped()
     {
         var jellyfish = Placed<Boat_Jellyfish>(it =>
             it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.02f })]
@@ -183,7 +181,7 @@ public class RamblerTests : PuppetTest
     }
 
     [Fact]
-    public void TheShrimpSwimsUpAndDownOrWobbles()
+    public void The_shrimp_swims_up_and_down_or_wobbles()
     {
         var shrimp = Placed<North_Shrimp>(at: (0.5f, -0.3f));
         MovesOnlyWhenTapped(shrimp, a9_shrimp_move_1);
@@ -195,7 +193,7 @@ public class RamblerTests : PuppetTest
     }
 
     [Fact]
-    public void TheTurtleSetsOffWithTheSoundOfTheStrokeItIsSwimming()
+    public void The_turtle_sets_off_with_the_sound_of_the_stroke_it_is_swimming()
     {
         var turtle = Placed<Turtle_Turtle1>(it => it.Clip("move", true, "move_2"));
         do
@@ -208,7 +206,7 @@ public class RamblerTests : PuppetTest
     }
 
     [Fact]
-    public void TheWhalesSeahorsePatrolsFromTheStart()
+    public void The_whales_seahorse_patrols_from_the_start()
     {
         var seahorse = Prop<Whale_Seahorse>(at: (0, -0.4f));
         FollowTrip(seahorse);
@@ -225,7 +223,7 @@ public class RamblerTests : PuppetTest
             var home = At(actor);
             Run(15);
             Assert.Equal((home, "idle"), (At(actor), Playing(actor.Main)));
-            TapUntil(actor.Main, () => Mover(actor).IsMove);
+            TapUntil(actor.Main, () => MoverOf(actor).IsMove);
             Assert.Equal(0.25f, FollowTrip(actor), 0.01f);
             Assert.Equal(round, TimesHeard(sound));
         }

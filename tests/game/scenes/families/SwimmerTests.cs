@@ -1,9 +1,7 @@
-using Brinotak.Game.Scenes;
 using Brinotak.Game.Scenes.City;
 using Brinotak.Game.Scenes.Dark;
 using Brinotak.Game.Scenes.Mermaid;
 using Brinotak.Game.Scenes.Ship;
-using Brinotak.Tools;
 
 namespace Brinotak.Tests;
 
@@ -179,7 +177,7 @@ public sealed class SwimmerTests : PuppetTest
             at: (-0.3f, -0.5f)
         );
 
-        TapUntil(jelly.Main, () => Mover(jelly).IsMove);
+        TapUntil(jelly.Main, () => MoverOf(jelly).IsMove);
         RunUntil(() => At(jelly).Y > 1.1f, within: 60);
         RunUntil(() => At(jelly).Y < -0.47f, within: 60);
         // This tap is still playing when the jellyfish lands.

@@ -1,12 +1,9 @@
-using Brinotak.Game;
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
 /// <summary>What must hold for every one of the scenes.</summary>
-public sealed class SceneTests : GameTest
+public sealed class EverySceneTests : GameTest
 {
-    public static TheoryData<LEVEL_TYPE> Scenes => [.. Levels.Shipped().All.Where(level => level >= LEVEL_TYPE.Boat)];
+    public static TheoryData<LEVEL_TYPE> Scenes => [.. ConfigGames.LevelsAll];
 
     private static List<Puzzle_Object> Cast => Player.Puzzle._puzzleOjects;
 

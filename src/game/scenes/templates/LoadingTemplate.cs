@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes;
 
 /// <summary>The template of the loading screen: a little submarine chugs along above the bar, with two passengers.</summary>
-public static class LoadingScreen
+public static class LoadingTemplate
 {
     private const string Art = "common/loading/";
     private const float BarY = -0.5f;

@@ -4,7 +4,7 @@ namespace Brinotak.Game.Scenes;
 /// The template of the level-complete show. Its three sets take turns: sea friends in bubbles, bath toys in bubbles,
 /// and laughing bubbles of every colour. A pop throws stars and sets the passenger free, to somersault away.
 /// </summary>
-public static class LevelCompleteShow
+public static class LevelCompleteTemplate
 {
     private const float Radius = 0.24f;
 

@@ -3,7 +3,7 @@ using static Brinotak.Game.Motion.ObjectAnimator_Point;
 namespace Brinotak.Game.Scenes.Pirate;
 
 /// <summary>The wiring of the island's cannon, its ball and the ship's guns.</summary>
-internal static class Artillery
+internal static class PirateArtillery
 {
     /// <summary>The angle of the cannon's barrel as drawn, in degrees.</summary>
     private const float Elevation = 52;

@@ -7,7 +7,7 @@ public sealed class StoreTests : SandboxTest
     private string DraftPath => StorePath + ".new";
 
     [Fact]
-    public void ValuesAreSavedAtQuitAndOnLosingFocus()
+    public void Values_are_saved_at_quit_and_on_losing_focus()
     {
         Store.SetInt("count", int.MaxValue);
         Store.SetFloat("level", 0.1f);
@@ -29,7 +29,7 @@ public sealed class StoreTests : SandboxTest
     [InlineData("[1]")]
     [InlineData("{\"count\": \"three\"}")]
     [InlineData("{\"count\": 1e999}")]
-    public void ADamagedFileIsSetAsideAndNeverOverwritten(string damaged)
+    public void A_damaged_file_is_set_aside_and_never_overwritten(string damaged)
     {
         File.WriteAllText(StorePath + ".damaged", "earlier");
         File.WriteAllText(StorePath, damaged);
@@ -44,7 +44,7 @@ public sealed class StoreTests : SandboxTest
     }
 
     [Fact]
-    public void AKillAtAnyByteOfASaveLosesNothingStoredBefore()
+    public void A_kill_at_any_byte_of_a_save_loses_nothing_stored_before()
     {
         Store.SetInt("count", 3);
         Store.Save();
@@ -83,7 +83,7 @@ public sealed class StoreTests : SandboxTest
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenCostsOneLine()
+    public void A_folder_that_cannot_be_written_costs_one_line()
     {
         File.WriteAllText(Files["data"], "a file where the folder should be");
         for (var count = 1; count <= 3; count++)

@@ -1,12 +1,12 @@
 namespace Brinotak.Tests;
 
-public class CurveTests : EngineTest
+public sealed class CurveTests : EngineTest
 {
     [Theory]
     [InlineData(0, 0.5f, 0.5f, 0)]
     [InlineData(0.8f, 0.25f, 0.9f, 0)]
     [InlineData(-1, 0.75f, 0.1f, 0)]
-    public void AHopPeaksAtItsApexKeyAndHoldsItsEnds(float from, float apexTime, float apex, float to)
+    public void A_hop_peaks_at_its_apex_key_and_holds_its_ends(float from, float apexTime, float apex, float to)
     {
         KeyCurve hop = new((0, from), (apexTime, apex), (1, to));
         var heights = Enumerable.Range(0, 101).Select(i => hop.Evaluate(i / 100f)).ToList();
@@ -18,7 +18,7 @@ public class CurveTests : EngineTest
     }
 
     [Fact]
-    public void APathIsWalkedAtAnEvenSpeedInItsObjectsSpace()
+    public void A_path_is_walked_at_an_even_speed_in_its_objects_space()
     {
         var path = NewObject().Add(BezierPath.Through(new(0, 0), new(0.5f, 0), new(3, 0)));
         path.Transform.Position = new(1, 2, 3);
@@ -30,7 +30,7 @@ public class CurveTests : EngineTest
     }
 
     [Fact]
-    public void APathBendsTowardsItsControlPoints()
+    public void A_path_bends_towards_its_control_points()
     {
         var arch = NewObject().Add(new BezierPath { Points = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] });
 

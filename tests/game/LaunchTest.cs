@@ -1,10 +1,7 @@
-using Brinotak.Game;
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
 /// <summary>Plays the shipped game from its menu, with saved data that outlives a relaunch.</summary>
-public abstract class MenuTest : GameTest
+public abstract class LaunchTest : GameTest
 {
     private readonly TempFolder _data = new();
 

@@ -1,14 +1,11 @@
-using Brinotak.Game.Scenes;
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
-public class RouterTests : PuppetTest
+public sealed class RouterTests : PuppetTest
 {
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void APieceComesAliveOnlyWhenPlacedAndTellsItsListenersInOrder()
+    public void A_piece_comes_alive_only_when_placed_and_tells_its_listeners_in_order()
     {
         var piece = Piece<Witness>(Listen);
         Assert.Equal(["plugin init", "init"], _calls);
@@ -25,7 +22,7 @@ public class RouterTests : PuppetTest
     }
 
     [Fact]
-    public void ASecondInitRepeatsAllButThePlugins()
+    public void A_second_init_repeats_all_but_the_plugins()
     {
         var prop = Prop<Witness>(Listen);
         prop.Router.Init();
@@ -35,7 +32,7 @@ public class RouterTests : PuppetTest
     }
 
     [Fact]
-    public void EventsForPlacedObjectsPassAPieceBy()
+    public void Events_for_placed_objects_pass_a_piece_by()
     {
         var piece = Piece<Witness>(Listen);
         piece.Main.SendObjectsEvent([piece], "early", []);
@@ -47,7 +44,7 @@ public class RouterTests : PuppetTest
     }
 
     [Fact]
-    public void ACharacterDecidesWhereItIsDragged()
+    public void A_character_decides_where_it_is_dragged()
     {
         var prop = Prop<Witness>(it => it.Router._touchObject._isCanMove = true);
         Player.Drag(Vector2.Zero, new(0.5f, 0.5f));
@@ -57,7 +54,7 @@ public class RouterTests : PuppetTest
     }
 
     [Fact]
-    public void PluginsAreFoundByExactClassAndName()
+    public void Plugins_are_found_by_exact_class_and_name()
     {
         var router = Prop<Witness>(it => it.Plugin(new WitnessPlugin([])).SceneObject.Name = "second").Router;
 
@@ -67,7 +64,7 @@ public class RouterTests : PuppetTest
     }
 
     [Fact]
-    public void ARayFindsTheNearestMarkedOwnerBehindThePoint()
+    public void A_ray_finds_the_nearest_marked_owner_behind_the_point()
     {
         OpenBare(level =>
         {

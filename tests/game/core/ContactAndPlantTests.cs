@@ -1,11 +1,9 @@
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
-public class ContactAndPlantTests : PuppetTest
+public sealed class ContactAndPlantTests : PuppetTest
 {
     [Fact]
-    public void APieceFeelsMarkedCollidersOnlyOncePlaced()
+    public void A_piece_feels_marked_colliders_only_once_placed()
     {
         Puzzle_ObjectPlugin_Collision plugin = null!;
         var piece = Piece<Puzzle_ObjectMain>(it =>
@@ -36,7 +34,7 @@ public class ContactAndPlantTests : PuppetTest
     [InlineData(true, false, SOUND_TYPE.Common_grass, 2)]
     [InlineData(false, true, SOUND_TYPE.Common_bubbles, 2)]
     [InlineData(false, false, SOUND_TYPE.Common_bubbles, 0)]
-    public void APlantAnswersOneTapAWobble(bool isBush, bool hasParticles, SOUND_TYPE sound, int times)
+    public void A_plant_answers_one_tap_a_wobble(bool isBush, bool hasParticles, SOUND_TYPE sound, int times)
     {
         Puzzle_ObjectPlant plant = null!;
         OpenBare(level => plant = isBush ? level.Bush(Puppet, (0, 0)).Main : level.Algae(Puppet, (0, 0)).Main);

@@ -1,28 +1,28 @@
 namespace Brinotak.Tests;
 
-public class MotionPluginTests : PuppetTest
+public sealed class MotionPluginTests : PuppetTest
 {
     [Theory]
     [InlineData(2, 2.5f)]
     [InlineData(-1.5f, 1.5f)]
     [InlineData(0, 0)]
-    public void AMoveTakesItsTimeFromTheFlatDistanceAndEndsExactlyOnTarget(float speed, float seconds)
+    public void A_move_takes_its_time_from_the_flat_distance_and_ends_exactly_on_target(float speed, float seconds)
     {
         var prop = Prop<Puzzle_ObjectMain>();
         var target = new Vector3(3, 4, 9);
         var calls = "";
-        Mover(prop).Move(target, speed, 0, EaseType.easeInOutSine, _ => calls += "start ", _ => calls += "end");
+        MoverOf(prop).Move(target, speed, 0, EaseType.easeInOutSine, _ => calls += "start ", _ => calls += "end");
 
         Assert.Equal(seconds, RunUntil(() => calls == "start end"), 0.02f);
         Assert.Equal(target, At(prop));
-        Assert.Equal(-1, Mover(prop).GetDirection());
+        Assert.Equal(-1, MoverOf(prop).GetDirection());
     }
 
     [Fact]
-    public void AMoveWaitsUnmovingLeavesOtherAxesAloneAndCanBeStopped()
+    public void A_move_waits_unmoving_leaves_other_axes_alone_and_can_be_stopped()
     {
         var prop = Prop<Puzzle_ObjectMain>();
-        var mover = Mover(prop);
+        var mover = MoverOf(prop);
         mover.Move(-1, 0.5f, 1, EaseType.linear, null, _ => Assert.Fail("A stopped move must not complete."));
         Run(0.9f);
         Assert.False(mover.IsMove);
@@ -40,11 +40,11 @@ public class MotionPluginTests : PuppetTest
     }
 
     [Fact]
-    public void APathStartsOnceAtItsBeginningAndWaitsOnlyThere()
+    public void A_path_starts_once_at_its_beginning_and_waits_only_there()
     {
         var prop = Prop<Puzzle_ObjectMain>();
         List<Vector2> calledAt = [];
-        Mover(prop).Move([Vector3.UnitX, Vector3.One], 1, 0.5f, EaseType.linear, Note, Note, null);
+        MoverOf(prop).Move([Vector3.UnitX, Vector3.One], 1, 0.5f, EaseType.linear, Note, Note, null);
 
         Assert.Equal(2.5f, RunUntil(() => calledAt.Count == 2), 0.06f);
         Assert.Equal([Vector2.Zero, Vector2.One], calledAt);
@@ -53,9 +53,9 @@ public class MotionPluginTests : PuppetTest
     }
 
     [Fact]
-    public void RandomTargetsKeepTheirDistanceUnlessNoneCan()
+    public void Random_targets_keep_their_distance_unless_none_can()
     {
-        var mover = Mover(Prop<Puzzle_ObjectMain>(at: (-1, 0)));
+        var mover = MoverOf(Prop<Puzzle_ObjectMain>(at: (-1, 0)));
         mover.SetRange(new(-1, 0), new(5, 8), 4);
         mover.SetRangeX(new(-5, 5), 4, 4.5f);
         for (var i = 0; i < 50; i++)
@@ -70,7 +70,7 @@ public class MotionPluginTests : PuppetTest
     }
 
     [Fact]
-    public void AJumpClearsItsHigherEndAndReplacesTheOneBefore()
+    public void A_jump_clears_its_higher_end_and_replaces_the_one_before()
     {
         var prop = Prop<Puzzle_ObjectMain>();
         var jump = prop.Router.GetPlugin<Puzzle_ObjectPlugin_Jump>()!;
@@ -84,7 +84,7 @@ public class MotionPluginTests : PuppetTest
     }
 
     [Fact]
-    public void GrowingBringsACharacterBackAtHomeWithAnOvershoot()
+    public void Growing_brings_a_character_back_at_home_with_an_overshoot()
     {
         Puzzle_ObjectPlugin_Grow grow = null!;
         var prop = Prop<Puzzle_ObjectMain>(it =>

@@ -1,9 +1,7 @@
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
 /// <summary>A small hand seldom touches the screen with one finger only.</summary>
-public sealed class SecondFingerTests : MenuTest
+public sealed class SecondFingerTests : LaunchTest
 {
     private const int Second = 1;
 

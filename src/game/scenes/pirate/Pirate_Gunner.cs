@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes.Pirate;
 
 /// <summary>What the cannon and the ship share: when either fires, the two boys act and the parrot takes fright.</summary>
-public abstract class Gunner : Puzzle_ObjectMain
+public abstract class Pirate_Gunner : Puzzle_ObjectMain
 {
     public Puzzle_Object _objectSailor = null!;
     public Puzzle_Object _objectPirate = null!;

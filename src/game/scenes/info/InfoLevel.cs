@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes.Info;
 
 /// <summary>The template of the information screen: a board with three tabs, afloat in the menu's lagoon.</summary>
-public static class InfoScreen
+public static class InfoLevel
 {
     private const float TextLeft = -0.78f;
     private const float TextWidth = 1.8f;

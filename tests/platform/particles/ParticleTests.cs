@@ -1,12 +1,12 @@
 namespace Brinotak.Tests;
 
-public class ParticleTests : EngineTest
+public sealed class ParticleTests : EngineTest
 {
     private static readonly ParticleStyle Burst = new("common/sprays/bubble") { Burst = 5, Life = 0.5f };
     private static readonly ParticleStyle Stream = Burst with { Burst = 0, Rate = 20, Loop = true, Life = 1 };
 
     [Fact]
-    public void ASystemReportsItsStopOnceItsLastParticleHasGone()
+    public void A_system_reports_its_stop_once_its_last_particle_has_gone()
     {
         var system = NewObject()
             .Add(new ParticleSystem(Burst with { Rate = 10, Duration = 0.45f }) { Ending = ParticleEnding.Report });
@@ -28,7 +28,7 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void AStreamFollowsItsTapAndItsRateUntilItIsStopped()
+    public void A_stream_follows_its_tap_and_its_rate_until_it_is_stopped()
     {
         var system = NewObject().Add(new ParticleSystem(Stream) { Emitting = false });
         Run(1);
@@ -46,7 +46,7 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void ParticlesAreAimedByTheSystemAndThenLeftBehindByIt()
+    public void Particles_are_aimed_by_the_system_and_then_left_behind_by_it()
     {
         var system = NewObject().Add(new ParticleSystem(Burst with { Direction = 0, Speed = 1 }));
         system.Transform.LocalScale = new(-2, 2, 1);
@@ -58,7 +58,7 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void ACopyOfASwitchedOffTemplatePlaysWhereItIsPutAndDestroysItself()
+    public void A_copy_of_a_switched_off_template_plays_where_it_is_put_and_destroys_itself()
     {
         var template = NewObject().Add(new ParticleSystem(Burst));
         template.SceneObject.SetActive(false);
@@ -73,7 +73,7 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void AStreamCanStartFullAndAllocatesNothing()
+    public void A_stream_can_start_full_and_allocates_nothing()
     {
         var system = NewObject().Add(new ParticleSystem(Stream with { StartsFull = true }));
         Assert.InRange(system.Count, 18, 22);

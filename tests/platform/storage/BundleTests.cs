@@ -3,7 +3,7 @@ namespace Brinotak.Tests;
 public sealed class BundleTests : SandboxTest
 {
     [Fact]
-    public void AMountedBundleIsServedFromMemoryAndOthersFromTheirFiles()
+    public void A_mounted_bundle_is_served_from_memory_and_others_from_their_files()
     {
         var menu = Files.AddBundle("menu", ("template.txt", "menu\n"), ("deep/sign.svg", "sign"));
         Files.AddBundle("ship", ("template.txt", "ship"), ("crab.svg", "crab"));
@@ -20,7 +20,7 @@ public sealed class BundleTests : SandboxTest
     }
 
     [Fact]
-    public void ParsedArtIsKeptForOneMoreLevelAndThenLetGo()
+    public void Parsed_art_is_kept_for_one_more_level_and_then_let_go()
     {
         const string svg = """<svg xmlns="http://www.w3.org/2000/svg"><circle r="9"/></svg>""";
         foreach (var name in (string[])["first", "second", "third"])
@@ -37,7 +37,7 @@ public sealed class BundleTests : SandboxTest
     }
 
     [Fact]
-    public void AFolderOfArtStandsInForItsBundleAndShowsEditsAtOnce()
+    public void A_folder_of_art_stands_in_for_its_bundle_and_shows_edits_at_once()
     {
         File.WriteAllText(Files["art/ship/crab.svg"], "old");
         var bundle = new BundleRequest(Bundle.PathOf("ship")).Bundle!;
@@ -51,7 +51,7 @@ public sealed class BundleTests : SandboxTest
     [InlineData("cut")]
     [InlineData("altered")]
     [InlineData("nameless")]
-    public void ABadBundleGivesAnErrorThatNamesIt(string fault)
+    public void A_bad_bundle_gives_an_error_that_names_it(string fault)
     {
         var file = Files.AddBundle(
             "ship",

@@ -5,7 +5,7 @@ public sealed class SoundTests : SandboxTest
     public SoundTests() => Files.AddClips("tone");
 
     [Fact]
-    public void WithNoDeviceAClipEndsOnTimeAndAPauseHoldsIt()
+    public void With_no_device_a_clip_ends_on_time_and_a_pause_holds_it()
     {
         using var heard = new SoundRecord();
         Time.Scale = 0.1f;
@@ -22,7 +22,7 @@ public sealed class SoundTests : SandboxTest
     }
 
     [Fact]
-    public void WhatIsNotAClipDoesNotLoad()
+    public void What_is_not_a_clip_does_not_load()
     {
         File.WriteAllText(Files["text.ogg"], new string('x', 100));
         File.WriteAllBytes(Files["cut.ogg"], File.ReadAllBytes(Files["tone.ogg"])[..60]);
@@ -30,7 +30,7 @@ public sealed class SoundTests : SandboxTest
     }
 
     [Fact]
-    public void AClipIsHeardWholeAtItsOwnPitchEvenWhenTheClockRunsAhead()
+    public void A_clip_is_heard_whole_at_its_own_pitch_even_when_the_clock_runs_ahead()
     {
         using var mixer = Mixer.Open();
         var source = PlayTone();
@@ -45,7 +45,7 @@ public sealed class SoundTests : SandboxTest
     }
 
     [Fact]
-    public void ALoopRunsOnUntilItsSourceIsDestroyed()
+    public void A_loop_runs_on_until_its_source_is_destroyed()
     {
         using var mixer = Mixer.Open();
         var source = PlayTone(loop: true);
@@ -63,7 +63,7 @@ public sealed class SoundTests : SandboxTest
     }
 
     [Fact]
-    public void AClipStreamedThroughASmallRingLoopsAsItDoesWholeAndItsWorkerEndsWithIt()
+    public void A_clip_streamed_through_a_small_ring_loops_as_it_does_whole_and_its_worker_ends_with_it()
     {
         const int length = 11025;
         var (whole, ring) = (new Samples(Mixer.SampleRate, 1, length), new Samples(Mixer.SampleRate, 1, 9000));
@@ -84,7 +84,7 @@ public sealed class SoundTests : SandboxTest
     }
 
     [Fact]
-    public void ChangesOfVolumePausesAndStopsDoNotClick()
+    public void Changes_of_volume_pauses_and_stops_do_not_click()
     {
         var mixer = new Mixer();
         var voice = mixer.Play(Steady(0.8f), loop: true, volume: 1);
@@ -106,7 +106,7 @@ public sealed class SoundTests : SandboxTest
     }
 
     [Fact]
-    public void APileUpIsTurnedDownWithoutClippingAndTheLevelComesBack()
+    public void A_pile_up_is_turned_down_without_clipping_and_the_level_comes_back()
     {
         using var mixer = Mixer.Open();
         for (var i = 0; i < 10; i++)

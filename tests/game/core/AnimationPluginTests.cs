@@ -1,11 +1,9 @@
-using Brinotak.Tools;
-
 namespace Brinotak.Tests;
 
-public class AnimationPluginTests : PuppetTest
+public sealed class AnimationPluginTests : PuppetTest
 {
     [Fact]
-    public void EveryAlternativePlaysBeforeAnyRepeats()
+    public void Every_alternative_plays_before_any_repeats()
     {
         var clip = new Puzzle_ObjectPlugin_SpineAnim_Clip("tap", false, "a", "b", "c");
         for (var cycle = 0; cycle < 10; cycle++)
@@ -16,7 +14,7 @@ public class AnimationPluginTests : PuppetTest
     [InlineData("wave tap idle", "wave tap idle")]
     [InlineData("move tap", "move")]
     [InlineData(" wave", "eat wave")]
-    public void KeysPlayInTurnUpToALoopAndOnlyTheFirstCutsIn(string keys, string seen)
+    public void Keys_play_in_turn_up_to_a_loop_and_only_the_first_cuts_in(string keys, string seen)
     {
         var animations = Prop<Puzzle_ObjectMain>().Animations!;
         animations.Play("eat");
@@ -29,7 +27,7 @@ public class AnimationPluginTests : PuppetTest
     }
 
     [Fact]
-    public void ACallbackHearsEveryCompletionUntilTheNextPlay()
+    public void A_callback_hears_every_completion_until_the_next_play()
     {
         var animations = Prop<Puzzle_ObjectMain>().Animations!;
         List<string> completed = [];
@@ -44,7 +42,7 @@ public class AnimationPluginTests : PuppetTest
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 3)]
-    public void HammeringRestartsTheTapOnlyIfItDoesNotWait(bool waits, int starts)
+    public void Hammering_restarts_the_tap_only_if_it_does_not_wait(bool waits, int starts)
     {
         var prop = Prop<Puzzle_ObjectMain>(it => it.Animations!._isTapWaitComplete = waits);
         var started = 0;
@@ -58,7 +56,7 @@ public class AnimationPluginTests : PuppetTest
     }
 
     [Fact]
-    public void FiltersReplaceOrSuppressTheDefaultReactions()
+    public void Filters_replace_or_suppress_the_default_reactions()
     {
         var piece = Placed<Puzzle_ObjectMain>(it =>
         {
@@ -71,7 +69,7 @@ public class AnimationPluginTests : PuppetTest
     }
 
     [Fact]
-    public void WhatIsMissingIsSkippedAndNamed()
+    public void What_is_missing_is_skipped_and_named()
     {
         var animations = Prop<Puzzle_ObjectMain>().Animations!;
         animations.Play("dance", "collect");
@@ -90,7 +88,7 @@ public class AnimationPluginTests : PuppetTest
     [Theory]
     [InlineData("green")]
     [InlineData(null)]
-    public void TheSilhouetteWearsThePiecesSkinAndSlots(string? skin)
+    public void The_silhouette_wears_the_pieces_skin_and_slots(string? skin)
     {
         var piece = Piece<Puzzle_ObjectMain>(it => it.Skinned(skin));
         var silhouette = Assert.Single(piece.Target!.SceneObject.FindAll<SkeletonAnimation>());
@@ -105,7 +103,7 @@ public class AnimationPluginTests : PuppetTest
     }
 
     [Fact]
-    public void TheVoiceFollowsTheAnimationsWhileItIsActive()
+    public void The_voice_follows_the_animations_while_it_is_active()
     {
         OpenBare(level => level.Prop<Puzzle_ObjectMain>("crab", (0, 0)).Clip("tap", false, "tap_1"));
         var crab = The<Puzzle_ObjectMain>("crab");
