@@ -7,7 +7,7 @@ internal sealed unsafe class EventPump(Window window, IHost host)
 {
     // Under a window manager that takes each click and replays it, a very quick one, such as a touch pad's, arrives
     // twice. No hand presses again this soon after letting go.
-    private const ulong EchoNanoseconds = 30_000_000;
+    private const ulong EchoNanoseconds = 50_000_000;
 
     // A finger's id is its place here, so the first finger down is also what the game knows as the mouse.
     private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];
