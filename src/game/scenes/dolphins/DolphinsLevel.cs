@@ -1,6 +1,6 @@
 namespace Brinotak.Game.Scenes.Dolphins;
 
-/// <summary>A bright lagoon under a rainbow, where a dolphin takes a mermaid for rides.</summary>
+/// <summary>A bright lagoon with a heart-shaped rock, where a dolphin takes a mermaid for rides.</summary>
 public static class DolphinsLevel
 {
     public static SceneObject Build()
@@ -9,32 +9,29 @@ public static class DolphinsLevel
         level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
         level.Algae("common/weed_kelp", at: (-1.68f, -0.8f), z: 5, scale: 0.8f).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.66f, -0.78f), z: 5, scale: -0.8f);
-        level.Scenery("creeper", at: (-1.36f, 0.86f), z: 6);
-        level.Scenery("creeper", at: (1.32f, 0.86f), z: 6, scale: -1);
-        level.Scenery("common/weed_grass", at: (-0.74f, -0.62f), z: 6, scale: -0.5f);
 
-        CastShell(level, at: (0.06f, -0.82f));
+        CastShell(level, at: (0.02f, -0.82f));
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.62f, 0.58f), z: 4.5f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.6f), z: 4.5f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
         level
-            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.5f, 0.66f), z: 4.5f, scale: 0.9f)
+            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.66f), z: 4.5f, scale: 0.9f)
             .Named("sea_horse_leafy")
             .Skinned("leafy")
             .Moves();
-        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.42f, -0.4f), scale: 0.85f).Moves();
+        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.48f, -0.5f), scale: 0.85f).Moves();
         CastJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
         CastJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
-        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-0.98f, 0.14f)).Moves().FacingRight();
+        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f)).Moves().FacingRight();
 
         // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face.
         var dolphin = level
             .Piece<Dolphins_Dolphin>("dolphin_1", at: (-0.12f, 0.12f), z: 4)
             .Moves()
             .OwnTap()
-            .TouchedAt((0.02f, 0), (1.06f, 0.44f))
+            .TouchedAt((0.02f, -0.02f), (1.08f, 0.52f))
             .With(it => it.Main._mermaidPoint = it.OnBone("seat").Transform);
         level
             .Piece<Dolphins_Mermaid>("mermaid_3", at: (0.9f, -0.26f), z: 0.5f)
@@ -43,7 +40,7 @@ public static class DolphinsLevel
             .With(it => it.Main._eventObjects = [dolphin])
             .With(it => it.Main._leap = it.Joint("leap").Transform);
 
-        level.Algae("common/weed_anemone", at: (1.46f, -0.92f), z: -1, scale: 0.85f).Skinned("pink");
+        level.Algae("common/weed_anemone", at: (1.56f, -0.94f), z: -1, scale: 0.75f).Skinned("pink");
         level.Algae("common/weed_coral", at: (-1.42f, -0.92f), z: -1, scale: 0.85f).Skinned("orange");
         level.Algae("common/weed_grass", at: (2.0f, -0.92f), z: -1);
         return level.Build();

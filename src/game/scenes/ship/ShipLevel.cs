@@ -10,19 +10,19 @@ public static class ShipLevel
         level.Algae("common/weed_kelp", at: (-2.05f, -0.75f), z: 5).Skinned("teal");
         level.Algae("common/weed_kelp", at: (-1.52f, -0.72f), z: 5);
         level.Algae("common/weed_kelp", at: (1.52f, -0.68f), z: 5, scale: -1);
-        level.Scenery("common/weed_grass", at: (0.1f, -0.54f), z: 5);
+        level.Scenery("common/weed_grass", at: (0.14f, -0.6f), z: 5);
 
         // The two who hide are behind what hides them.
         level.Piece<Ship_FishCloun>("fish_cloun", at: (-0.32f, -0.28f), z: 4).Moves();
         level.Piece<Ship_SeaHorse>("sea_horse_small", at: (-0.76f, -0.18f), z: 4).Moves();
         level.Scenery("cover", at: (-0.76f, -0.82f), z: 3);
         level.Prop<Ship_Ship>("wreck", at: (0.55f, -0.3f), z: 3).OwnTap().With(WireWreck);
-        level.Prop<Ship_ShipSail>("sail", at: (0.45f, 0.62f), z: 3);
+        level.Prop<Ship_ShipSail>("sail", at: (0.5f, 0.61f), z: 3);
         level.Prop<Ship_ShipAnchor>("anchor", at: (0.76f, -0.7f), z: 2).Jumps();
         level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: 2).With(WireBottle);
 
         level
-            .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.13f, -0.52f))
+            .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.13f, -0.59f))
             .Moves()
             .With(it => it.Main._shake = it.Drift())
             .With(it => it.Main._poss = [new(-0.3f, -0.45f), new(1.12f, -0.5f)]);
@@ -32,7 +32,7 @@ public static class ShipLevel
         level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f)).Moves().With(Breathe);
         level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f)).Moves().With(Breathe);
         level.Piece<Ship_FishYellow>("fish_yellow", at: (1.08f, 0.6f)).Moves();
-        level.Piece<Ship_FishGreen>("fish_green", at: (-0.24f, -0.62f)).Darts().FacingRight();
+        level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f)).Darts().FacingRight();
         level.Piece<Ship_Crab>("crab", at: (0.32f, -0.78f)).Moves();
 
         level.Algae("common/weed_anemone", at: (-1.58f, -0.9f), z: -1);

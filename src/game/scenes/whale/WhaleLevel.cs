@@ -59,7 +59,7 @@ public static class WhaleLevel
             .Moves()
             .Named("sea_horse_baby");
 
-        level.Piece<Whale_Star>("star", at: (-0.5f, -0.7f), scale: 0.92f).Moves();
+        level.Piece<Whale_Star>("star", at: (-0.57f, -0.72f), scale: 0.92f).Moves();
         level.Piece<Whale_Turtle>("turtle_1", at: (-1.02f, -0.37f), scale: 0.88f).Moves().OwnTap().FacingRight();
         level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), scale: 0.9f).Moves();
         level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), scale: 0.9f).Moves().FacingRight();
