@@ -64,7 +64,7 @@ public static class WhaleLevel
         level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), scale: 0.9f).Moves();
         level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), scale: 0.9f).Moves().FacingRight();
         level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.66f), scale: 0.9f).Moves().FacingRight();
-        level.Piece<Whale_FishRamp>("fish_ramp", at: (0.8f, -0.36f), scale: 0.9f).Moves();
+        level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), scale: 0.9f).Moves();
         return level.Build();
     }
 
