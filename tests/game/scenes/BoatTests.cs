@@ -47,7 +47,7 @@ public sealed class BoatTests : GameTest
             Assert.InRange(Math.Abs(to.X - from.X), 0.249f, 0.501f);
             Assert.Equal(from.Y, to.Y);
             Assert.InRange(Math.Abs(to.X), 0, 0.6f);
-            Assert.InRange(Boy.Transform.Position.X - to.X, 0.28f, 0.36f);
+            Assert.InRange(Boy.Transform.Position.X - to.X, 0.41f, 0.49f);
             Assert.Equal(stroke, TimesHeard(SOUND_TYPE.a1_boy_move_1));
         }
     }

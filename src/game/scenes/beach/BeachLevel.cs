@@ -17,31 +17,31 @@ public static class BeachLevel
         var level = Level.Scene<Beach_General>(LEVEL_TYPE.Beach);
         level.Clouds(y: 0.8f, scale: 0.8f);
         foreach (
-            var crest in (ReadOnlySpan<(float, float)>)[(-1.8f, 0.38f), (-0.2f, 0.35f), (0.3f, 0.41f), (1.5f, 0.4f)]
+            var crest in (ReadOnlySpan<(float, float)>)[(-0.8f, 0.42f), (-0.25f, 0.3f), (0.45f, 0.3f), (0.95f, 0.42f)]
         )
             level.Waves(crest, scale: 0.6f);
-        level.Scenery("sailboat", at: (-0.42f, 0.45f), z: 8, scale: 0.8f);
+        level.Scenery("sailboat", at: (-0.36f, 0.45f), z: 8, scale: 0.8f);
         level.Scenery("surf", z: 8);
-        level.Scenery("huts", at: (1.93f, -0.06f), z: 7);
+        level.Scenery("huts", at: (1.66f, 0.2f), z: 7, scale: 0.66f);
         Palm(level);
-        level.Shadow((-1.24f, -0.4f), width: 0.36f);
-        level.Bush("common/bush", at: (-1.24f, -0.4f), ChildrenRow, scale: -0.65f).Skinned("white").Named("small bush");
-        level.Shadow((1.2f, -0.03f), width: 0.55f);
-        level.Bush("common/bush", at: (1.2f, -0.03f), BackRow, scale: 0.9f).Skinned("pink");
+        level.Shadow((-1.14f, -0.4f), width: 0.36f);
+        level.Bush("common/bush", at: (-1.14f, -0.4f), ChildrenRow, scale: -0.65f).Skinned("white").Named("small bush");
+        level.Shadow((1.29f, -0.02f), width: 0.44f);
+        level.Bush("common/bush", at: (1.29f, -0.02f), BackRow, scale: 0.72f).Skinned("pink");
 
         var girl = Girl(level);
         var boy = level
-            .Piece<Beach_Boy>("boy_3", at: (0.72f, -0.24f), ChildrenRow)
+            .Piece<Beach_Boy>("boy_3", at: (0.71f, -0.24f), ChildrenRow)
             .Clip("tap", false, "tap_seagull_1")
             .OwnTap();
-        level.Shadow((0.71f, -0.23f), width: 0.58f);
-        var seagull = Seagull(level, boy);
+        level.Shadow((0.75f, -0.225f), width: 0.5f);
+        Seagull(level, boy);
         var castle = new BeachCastle(level, at: (0.05f, -0.2f), z: 1.5f);
         boy.Main._castle = girl.Main._castle = castle.Main;
         (girl.Main._castleTop, girl.Main._castleFlagGO) = (castle.Top, castle.Flag);
 
-        level.Prop<Beach_Ball>("ball", at: (1.16f, -0.22f), ChildrenRow).Jumps().Main._shadowSR = level.Shadow(
-            (1.16f, -0.345f),
+        level.Prop<Beach_Ball>("ball", at: (1.16f, -0.32f), ChildrenRow).Jumps().Main._shadowSR = level.Shadow(
+            (1.16f, -0.445f),
             width: 0.3f
         );
         var crab = level.Piece<Beach_Crab>("crab_2", at: (-0.08f, -0.6f), CrabLane, scale: 0.9f).Moves().OwnTap();
@@ -58,9 +58,7 @@ public static class BeachLevel
         level.Shadow((0.36f, -0.52f), width: 0.28f);
 
         var root = level.Build();
-        // Only now do the targets stand in the level: the seagull's is on the boy's hat, and nods with it.
-        seagull.Target!._transform.SetParent(boy.OnBone("perch").Transform, keepWorldPose: false);
-        seagull.Target._transform.LocalPosition = new(0, 0, InTheAir - ChildrenRow);
+        // Only now do the targets stand in the level.
         cream.Target!.SceneObject.Find("silhouette")!.Transform.LocalAngle = cream.Main._rotationTransform.LocalAngle;
         return root;
     }
@@ -79,14 +77,14 @@ public static class BeachLevel
 
     private static void Palm(Level level)
     {
-        var palm = level.Prop<Beach_Palm>("palm", at: (-1.46f, -0.04f), BackRow).TouchedAt((0.25f, 0.5f), (0.6f, 1));
-        level.Shadow((-1.43f, -0.06f), width: 0.4f);
+        var palm = level.Prop<Beach_Palm>("palm", at: (-1.48f, -0.02f), BackRow).TouchedAt((0.4f, 0.5f), (0.9f, 1));
+        level.Shadow((-1.47f, -0.04f), width: 0.4f);
         palm.WobblesBy(0.03f);
         palm.Main._jellies = [palm.Router._jelly, Top("palm_crown", -0.001f, 0.05f), Top("coconuts", -0.0015f, 0.15f)];
 
         Object_Jelly Top(string art, float z, float delay)
         {
-            var part = palm.Part(art, at: (0.26f, 0.74f), z);
+            var part = palm.Part(art, at: (0.62f, 0.78f), z);
             level.AddArt(part, art);
             return part.Add(new Object_Jelly { _scaleA = 0.16f, _delay = delay });
         }
@@ -94,31 +92,35 @@ public static class BeachLevel
 
     private static Actor<Beach_Girl> Girl(Level level)
     {
-        var girl = level.Piece<Beach_Girl>("girl_3", at: (-0.6f, -0.22f), ChildrenRow).FacingRight().OwnTap();
-        level.Shadow((-0.59f, -0.21f), width: 0.55f);
+        var girl = level.Piece<Beach_Girl>("girl_3", at: (-0.61f, -0.22f), ChildrenRow).FacingRight().OwnTap();
+        level.Shadow((-0.63f, -0.21f), width: 0.6f);
         girl.Main._hatPoint = girl.OnBone("hat", InTheAir).Transform;
         girl.Main._glassPoint = girl.OnBone("glass_2", InTheAir).Transform;
 
-        var skin = girl.Part("skin", at: (0, 0.34f));
+        var skin = girl.Part("skin", at: (-0.06f, 0.3f));
         skin.Add(new BoxCollider { Size = new(0.34f, 0.5f) });
         skin.Add(new Puzzle_ObjectCollider { _parentScript = girl.Main });
         return girl;
     }
 
-    private static Actor<Beach_Seagull> Seagull(Level level, Actor<Beach_Boy> boy)
+    private static void Seagull(Level level, Actor<Beach_Boy> boy)
     {
-        var seagull = level.Piece<Beach_Seagull>("seagull", at: default).After(boy).Clip("collect", false, "act_boy");
+        level.Shadow((1.14f, -0.1f), width: 0.26f);
+        level.Scenery("post", at: (1.13f, -0.1f), BackRow - 0.1f);
+        var seagull = level
+            .Piece<Beach_Seagull>("seagull", at: (1.13f, 0.16f), InTheAir)
+            .After(boy)
+            .Clip("collect", false, "act_boy");
         seagull.Main._boy = boy.Main;
         seagull.Main._move = seagull.Root.Add(new Beach_SeagullMove());
         seagull.Main._facingTransform = seagull.Facing.Transform;
-        return seagull;
     }
 
     private static void Spider(Level level, Actor girl)
     {
-        const float X = -1.04f;
-        level.Scenery("web", at: (X, 0.42f), BackRow - 0.1f);
-        var spider = level.Piece<Beach_Spider>("spider", at: (X, 0.34f), CrabLane + 0.5f);
+        const float X = -1.12f;
+        level.Scenery("web", at: (X, 0.35f), BackRow - 0.1f);
+        var spider = level.Piece<Beach_Spider>("spider", at: (X, 0.26f), CrabLane + 0.5f);
         spider.Main._objectsEvent = [girl];
         spider.Main._netTransform = spider.Root.AddChild("net", y: 0.08f).Transform;
         spider.Main._lineRenderer = spider.Root.AddChild("thread", z: 0.01f).Add(new LineRenderer { Width = 0.007f });
@@ -126,7 +128,7 @@ public static class BeachLevel
 
     private static void Butterfly(Level level)
     {
-        (float X, float Y)[] perches = [(1.14f, 0.36f), (-0.72f, 0.8f), (-1.2f, -0.1f)];
+        (float X, float Y)[] perches = [(0.66f, 0.7f), (-0.5f, 0.78f), (-1.14f, -0.1f)];
         var butterfly = level.Piece<Beach_Butterfly>("butterfly", perches[0], InTheAir).Moves().OwnTap();
         butterfly.Main._points =
         [

@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes.Beach;
 
 /// <summary>
-/// The seagull on the boy's hat. It flutters up when tapped, and flies off and round again when the boy gets busy.
+/// The seagull on the post by the boy. It flutters up when tapped, and flies off and round again when the boy gets busy.
 /// </summary>
 public sealed class Beach_Seagull : Puzzle_ObjectMain
 {

@@ -32,7 +32,7 @@ public static class BoatLevel
         AddSky(level);
         AddSea(level);
 
-        level.Prop<Boat_Island>("island", at: (-1.04f, -0.2f), z: 4);
+        level.Prop<Boat_Island>("island", at: (-1.1f, -0.2f), z: 4);
         level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => AddLamp(level, it));
 
         var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(MakeSeaworthy);
@@ -55,6 +55,7 @@ public static class BoatLevel
 
     private static void AddSky(Level level)
     {
+        level.Scenery("sun", at: (-0.66f, 0.744f), z: 9.7f);
         level.Clouds(y: 0.42f, z: 9.5f, speed: 0.012f, scale: 0.5f, gap: 0.8f);
         level.Clouds(y: 0.76f, speed: 0.028f, scale: 0.9f, gap: 0.9f);
         level.Scenery("gull", at: (0.62f, 0.62f), z: 8, scale: 0.9f);
@@ -112,7 +113,7 @@ public static class BoatLevel
     private static void AddBoy(Level level, Actor<Boat_Boat> boat)
     {
         var boy = level
-            .Piece<Boat_Boy>("boy_1", at: (0.32f, -0.12f), z: 0.2f)
+            .Piece<Boat_Boy>("boy_1", at: (0.45f, -0.092f), z: 0.2f)
             .On(boat)
             .Clip("tap", isLoop: false, "move_1");
         var paddle = level.Piece<Boat_BoyPaddle>("paddle", at: default, z: -0.1f).On(boy, bone: "paddle");
@@ -120,7 +121,7 @@ public static class BoatLevel
         level.Scenery("boy_fists", z: -0.001f, under: held.SceneObject);
         (boy.Main._boat, boy.Main._paddle, boy.Main._jellyPaddle) = (boat.Main, paddle.Main, held);
 
-        var splash = boy.Particles(PaddleSplash, (0.04f, -0.3f), z: -0.4f);
+        var splash = boy.Particles(PaddleSplash, (-0.02f, -0.33f), z: -0.4f);
         boy.Skeleton.Signalled += _ => splash.Play();
     }
 

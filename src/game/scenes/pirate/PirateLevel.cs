@@ -8,12 +8,12 @@ public static class PirateLevel
 
     private static readonly (float X, float Y)[] LooseCoins =
     [
-        (-0.07f, 0.2f),
-        (0.01f, 0.225f),
-        (0.085f, 0.19f),
-        (-0.17f, 0.025f),
-        (0.13f, 0.04f),
-        (0.195f, 0.02f),
+        (-0.12f, 0.21f),
+        (-0.045f, 0.235f),
+        (0.025f, 0.205f),
+        (-0.2f, 0.02f),
+        (0.13f, 0.01f),
+        (0.215f, 0.025f),
     ];
 
     private static readonly ParticleStyle Staves = new("pirate/plank")
@@ -38,16 +38,17 @@ public static class PirateLevel
         var level = Level.Scene<Pirate_General>(LEVEL_TYPE.Pirate);
         AddLandscape(level);
 
-        var ship = level.Piece<Pirate_ShipPirate>("ship", at: (0.76f, -0.32f), z: 3).With(PirateArtillery.WireShip);
-        var pirate = level.Piece<Puzzle_ObjectMain>("boy_5", at: (1.13f, 0.135f), z: 3, scale: 0.9f).On(ship);
+        var ship = level.Piece<Pirate_ShipPirate>("ship", at: (0.73f, -0.32f), z: 3).With(PirateArtillery.WireShip);
+        level.Scenery("wash", at: (0.73f, -0.31f), z: 2.5f);
+        var pirate = level.Piece<Puzzle_ObjectMain>("boy_5", at: (1.11f, 0.148f), z: 3, scale: 0.92f).On(ship);
         var parrot = level
-            .Piece<Pirate_Parrot>("parrot", at: (0.16f, 0.17f), z: 3, scale: 0.8f)
+            .Piece<Pirate_Parrot>("parrot", at: (0.13f, 0.17f), z: 3, scale: 0.8f)
             .On(ship)
             .OwnTap()
             .Clip("move", isLoop: true, "move_1");
 
-        var sailor = level.Piece<Puzzle_ObjectMain>("boy_4", at: (-0.78f, 0.16f), z: 1).FacingRight();
-        var cannon = level.Piece<Pirate_WeaponGun>("gun", at: (-0.35f, -0.04f), z: 1).FacingRight();
+        var sailor = level.Piece<Puzzle_ObjectMain>("boy_4", at: (-0.8f, 0.17f), z: 1, scale: 0.94f).FacingRight();
+        var cannon = level.Piece<Pirate_WeaponGun>("gun", at: (-0.33f, 0.04f), z: 1).FacingRight();
         cannon.With(PirateArtillery.WireCannon);
         level
             .Piece<Pirate_WeaponBullet>("bullet", at: (-1.04f, -0.055f), z: 1)
@@ -57,12 +58,12 @@ public static class PirateLevel
         foreach (var gunner in (Pirate_Gunner[])[cannon.Main, ship.Main])
             (gunner._objectSailor, gunner._objectPirate, gunner._parrot) = (sailor, pirate, parrot.Main);
 
-        level.Prop<Pirate_Shell>("shell", at: (-0.35f, -0.2f), scale: 0.85f).WobblesBy(TrinketWobble);
+        level.Prop<Pirate_Shell>("shell", at: (-0.39f, -0.21f), scale: 0.85f).WobblesBy(TrinketWobble);
         level.Prop<Pirate_Shell>("conch", at: (-1.29f, -0.1f), scale: 0.8f).WobblesBy(TrinketWobble);
         level.Prop<Pirate_StarSmall>("star_small", at: (0.235f, -0.42f), scale: 0.85f).WobblesBy(TrinketWobble);
         level.Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f).WobblesBy(TrinketWobble).With(Bob);
-        level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.44f), scale: 0.9f).With(it => AddCoins(level, it));
-        level.Piece<Pirate_Scull>("scull", at: (-0.08f, -0.41f)).Jumps();
+        level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.445f), scale: 0.85f).With(it => AddCoins(level, it));
+        level.Piece<Pirate_Scull>("scull", at: (-0.12f, -0.42f)).Jumps();
         level.Piece<Pirate_Barrel>("burrel", at: (-1.16f, -0.33f), z: -2, scale: 0.85f).Jumps().With(WireBarrel);
 
         level.Prop<Pirate_Anchor>("anchor", at: (-1.12f, -0.79f)).Jumps();
@@ -92,12 +93,11 @@ public static class PirateLevel
         );
         level.Waves(at: (1.45f, -0.2f));
         level.Waves(at: (1.75f, -0.38f));
-        level.Waves(at: (0.55f, -0.42f), scale: 0.6f);
         level.Scenery("surface", at: (0, WaterLine), z: -1);
 
-        level.Plant<Pirate_Palm>("palm", at: (-1.25f, 0.04f), z: 4, scale: 0.9f, Sprays.Leaves);
-        level.Plant<Pirate_Palm>("palm", at: (-1.5f, -0.04f), z: 4, scale: -0.62f, Sprays.Leaves).Named("small palm");
-        level.Bush("bush", at: (-1.6f, -0.14f), z: 4, scale: 0.7f);
+        level.Plant<Pirate_Palm>("palm", at: (-1.54f, -0.02f), z: 4.1f, scale: -0.78f, Sprays.Leaves);
+        level.Plant<Pirate_Palm>("palm", at: (-1.19f, 0.03f), z: 4, scale: -0.66f, Sprays.Leaves).Named("small palm");
+        level.Bush("bush", at: (-1.62f, -0.2f), z: 4, scale: 0.7f);
         level.Bush("bush", at: (-1.95f, -0.32f), z: 4, scale: -1);
         level.Scenery("common/weed_grass", at: (-1.5f, -0.96f), z: 2, scale: 0.9f);
         level.Scenery("common/weed_grass", at: (1.25f, -0.96f), z: 2, scale: -0.8f);
