@@ -6,12 +6,18 @@ namespace Brinotak.Desktop;
 internal static partial class Memory
 {
     private const int MapThresholdOption = -3;
+    private const int MostHeapsOption = -8;
 
-    /// <summary>Linux's C library keeps freed bitmaps for the thread that made them, unless it is told to map them.</summary>
-    public static void ReturnLargeBlocksWhenFreed()
+    /// <summary>For the start of the program, before there are any workers.</summary>
+    public static void SetLimits()
     {
-        if (OperatingSystem.IsLinux())
-            mallopt(MapThresholdOption, 128 * 1024);
+        // Workers only compute, so more of them than there are processors would gain nothing, and each holds memory.
+        ThreadPool.SetMaxThreads(Environment.ProcessorCount, Environment.ProcessorCount);
+        if (!OperatingSystem.IsLinux())
+            return;
+        // Left alone, the C library gives every thread a heap, and keeps freed bitmaps there for it.
+        mallopt(MapThresholdOption, 128 * 1024);
+        mallopt(MostHeapsOption, 2);
     }
 
     /// <summary>Takes some milliseconds, so it is for when the curtain is closed.</summary>

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Brinotak.Desktop;
 
 Log.Written += (level, message) => Console.Error.WriteLine(level == LogLevel.Error ? $"error: {message}" : message);
+Memory.SetLimits();
 var host = new DesktopHost();
 Engine.Start(host);
 ArtParser.ParseCommon();

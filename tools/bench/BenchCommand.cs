@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brinotak.Desktop;
 using Brinotak.Game;
 
 namespace Brinotak.Tools;
@@ -17,6 +18,7 @@ internal static class BenchCommand
         command.SetAction(line =>
             Checked.Run(() =>
             {
+                Memory.SetLimits();
                 using var published = new PublishedGame(line.GetValue(game));
                 Console.WriteLine(
                     $"From the start to the first picture: {published.TimeStart():0.00} s (the median of 5)\n"

@@ -7,7 +7,6 @@ internal sealed unsafe class Painter : IDisposable
 
     public Painter(SDL_Window* window)
     {
-        Memory.ReturnLargeBlocksWhenFreed();
         Handle = Sdl.Check(SDL_CreateRenderer(window, (byte*)null), "draw in the window");
         Atlas = new((width, height) => new Texture(Handle, width, height));
         Composer = new(Atlas);

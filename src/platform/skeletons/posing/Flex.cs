@@ -90,7 +90,11 @@ internal sealed class Flex
             + Left(Heading(angle)) * aside;
     }
 
-    private Vector2 Heading(float radians) => _axis * MathF.Cos(radians) + Left(_axis) * MathF.Sin(radians);
+    private Vector2 Heading(float radians)
+    {
+        var (sine, cosine) = MathF.SinCos(radians);
+        return _axis * cosine + Left(_axis) * sine;
+    }
 
     private static Vector2 Left(Vector2 v) => new(-v.Y, v.X);
 }
