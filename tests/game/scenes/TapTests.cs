@@ -52,6 +52,37 @@ public sealed class TapTests : GameTest
         Assert.True(member._jelly.IsPlay);
     }
 
+    [Theory]
+    [InlineData(LEVEL_TYPE.Beach)]
+    [InlineData(LEVEL_TYPE.Turtle)]
+    [InlineData(LEVEL_TYPE.North)]
+    [InlineData(LEVEL_TYPE.Photo)]
+    [InlineData(LEVEL_TYPE.Pirate)]
+    [InlineData(LEVEL_TYPE.City)]
+    public void Nobody_in_the_busier_scenes_is_mute(LEVEL_TYPE scene)
+    {
+        OpenFinished(scene);
+        HashSet<string> mute = [];
+
+        for (var round = 0; round < FewestRounds; round++)
+        {
+            foreach (var member in Player.Puzzle._puzzleOjects)
+            {
+                Run(4);
+                if (Player.SpotOn(member._touchObject) is not { } spot)
+                    continue;
+                Sounds.Clear();
+                Player.Tap(spot);
+                Step();
+                if (Sounds.Entries.Count == 0)
+                    mute.Add(member.SceneObject.Name);
+            }
+        }
+
+        // The hammerhead's burst of speed is meant to be soundless.
+        Assert.Equal("", string.Join(", ", mute.Except(["shark_molot"])));
+    }
+
     private static bool IsAstir(Puzzle_Object member) =>
         member.SceneObject.FindAll<Object_Jelly>().Exists(jelly => jelly.IsPlay)
         || member.SceneObject.FindAll<ParticleSystem>().Exists(burst => burst is { IsPlaying: true, Style.Loop: false })

@@ -49,7 +49,7 @@ internal sealed class BeachCastle
         );
         part.Named(x == 0 ? name : $"{(x < 0 ? "left" : "right")} {name}");
         // Only a finger that rests on it knocks it down, and a quick tap must show too.
-        part.Flinches().WobblesBy(0.08f);
+        part.Flinches().Chimes().WobblesBy(0.08f);
 
         var dust = part.Root.AddChild("dust", y: Math.Max(0, part.Extent.Max.Y - 0.24f), z: -0.4f);
         var anim = part.Plugin(

@@ -145,7 +145,7 @@ public static class BeachLevel
     )
         where T : Beach_Wearable, new()
     {
-        var prop = level.Piece<T>(art, at, FrontRow, scale).Flinches().WobblesBy(0.2f);
+        var prop = level.Piece<T>(art, at, FrontRow, scale).Flinches().Chimes().WobblesBy(0.2f);
         prop.Router._touchObject._isCanMove = true;
         prop.Main._girl = girl.Main;
         prop.Main._shadowSR = level.Shadow((at.X, at.Y + prop.Extent.Min.Y + 0.015f), prop.Extent.Width * 1.1f);
@@ -153,7 +153,7 @@ public static class BeachLevel
 
     private static Actor<Beach_Cream> Cream(Level level, Actor girl)
     {
-        var cream = level.Piece<Beach_Cream>("cream", at: (-0.39f, -0.68f), FrontRow, scale: 0.9f);
+        var cream = level.Piece<Beach_Cream>("cream", at: (-0.39f, -0.68f), FrontRow, scale: 0.9f).Chimes();
         level.Shadow((-0.36f, -0.8f), width: 0.2f);
         cream.Router._touchObject._isCanMove = true;
         cream.Main._objectsInteraction = [girl];

@@ -44,7 +44,7 @@ internal static class BeachSandToys
 
     private static Actor<Beach_Busket> Bucket(Level level, float z)
     {
-        var bucket = level.Piece<Beach_Busket>("bucket", at: (0.62f, -0.72f), z);
+        var bucket = level.Piece<Beach_Busket>("bucket", at: (0.62f, -0.72f), z).Chimes();
         var sand = bucket.Part("sand", at: (0, 0.096f));
         level.AddArt(sand, "heap");
         bucket.Main._sand = sand.Add(new Beach_BusketSand { _objectAnimation = Heap(sand, false, 0.5f, 0.05f) });
@@ -97,7 +97,7 @@ internal static class BeachSandToys
 
     private static Actor<Beach_Blade> Spade(Level level, float z)
     {
-        var spade = level.Piece<Beach_Blade>("spade", at: (1.1f, -0.72f), z);
+        var spade = level.Piece<Beach_Blade>("spade", at: (1.1f, -0.72f), z).Chimes();
         var sand = spade.Part("sand", at: (-0.085f, -0.05f));
         sand.Transform.LocalAngle = 30;
         level.Scenery("heap", under: sand).Transform.LocalScale = new(0.72f, 1.15f, 1);

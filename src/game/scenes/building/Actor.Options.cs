@@ -34,6 +34,17 @@ public sealed class Actor<T> : Actor
     public Actor<T> Flinches() =>
         With(_ => Router._touchObject.OnTouchObject_TouchDown += (_, _) => Router._jelly.Play());
 
+    /// <summary>Sounds at a press that would otherwise be silent.</summary>
+    public Actor<T> Chimes(SOUND_TYPE sound = SOUND_TYPE.Common_bell)
+    {
+        Router.OnObject_TouchDown += (_, _) =>
+        {
+            if (!AudioController.Instance.List_PlaySound.Exists(live => live.TimePlayBegin == (float)Time.RealNow))
+                AudioController.Instance.PlaySound(sound);
+        };
+        return this;
+    }
+
     /// <summary>Wobbles by this share of its size: more for a small thing, or it would hardly be seen to move.</summary>
     public Actor<T> WobblesBy(float share) => With(_ => Router._jelly._scaleA = share);
 

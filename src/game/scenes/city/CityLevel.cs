@@ -40,7 +40,7 @@ public static class CityLevel
         var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.24f, -0.07f)).OwnTap().FacingRight();
 
         level.Scenery("doorstep", at: (0.58f, -0.84f), z: 1);
-        level.Piece<City_Shell>("shell", at: (0.58f, -0.84f));
+        level.Piece<City_Shell>("shell", at: (0.58f, -0.84f)).Chimes();
         level.Piece<City_Swordfish2>("swordfish_2", at: (-0.16f, -0.8f), z: -1).Darts();
         level.Prop<City_Coral>("coral", at: (1.2f, -0.89f), z: -2).Named("big coral").Skinned("orange").With(WireCoral);
         level.Algae("common/weed_anemone", at: (-1.6f, -0.92f), z: -2).Skinned("gold");

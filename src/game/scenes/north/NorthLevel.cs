@@ -31,7 +31,7 @@ public static class NorthLevel
         level.Particles(Bubbles, at: (0, -1.05f), z: 8);
         foreach (var x in (float[])[-1.85f, -1.2f, -0.45f, 0.3f, 1.05f, 1.75f])
             level.Waves(at: (x, 0.045f), scale: 0.6f);
-        level.Prop<North_Moon>("moon", at: (0.6f, 0.805f), z: 5).With(WireMoon);
+        level.Prop<North_Moon>("moon", at: (0.6f, 0.805f), z: 5).Chimes().With(WireMoon);
 
         // The rabbit's two hiding places stand in front of it.
         var rabbit = level.Piece<North_Rabbit>("rabbit", at: (-0.42f, 0.54f), z: 4).Moves();
@@ -52,7 +52,7 @@ public static class NorthLevel
         level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("pink");
 
         // Its fish come out at z 0, in front of everyone.
-        var bucket = level.Prop<North_Bucket>("bucket", at: (0, 0.03f), z: 0.5f).Moves().Serves("herring");
+        var bucket = level.Prop<North_Bucket>("bucket", at: (0, 0.03f), z: 0.5f).Chimes().Moves().Serves("herring");
         bucket.Router.GetPlugin<Puzzle_ObjectPlugin_ObjectGenerator>()!._eventObjetcts.Add(orca);
         return level.Build();
     }

@@ -48,19 +48,23 @@ public static class PirateLevel
             .Clip("move", isLoop: true, "move_1");
 
         var sailor = level.Piece<Puzzle_ObjectMain>("boy_4", at: (-0.8f, 0.17f), z: 1, scale: 0.94f).FacingRight();
-        var cannon = level.Piece<Pirate_WeaponGun>("gun", at: (-0.33f, 0.04f), z: 1).FacingRight();
+        var cannon = level.Piece<Pirate_WeaponGun>("gun", at: (-0.33f, 0.04f), z: 1).Chimes().FacingRight();
         cannon.With(PirateArtillery.WireCannon);
         level
             .Piece<Pirate_WeaponBullet>("bullet", at: (-1.04f, -0.055f), z: 1)
             .Flinches()
+            .Chimes()
             .WobblesBy(TrinketWobble)
             .With(it => PirateArtillery.WireBall(it, cannon));
         foreach (var gunner in (Pirate_Gunner[])[cannon.Main, ship.Main])
             (gunner._objectSailor, gunner._objectPirate, gunner._parrot) = (sailor, pirate, parrot.Main);
 
-        level.Prop<Pirate_Shell>("shell", at: (-0.39f, -0.21f), scale: 0.85f).WobblesBy(TrinketWobble);
-        level.Prop<Pirate_Shell>("conch", at: (-1.29f, -0.1f), scale: 0.8f).WobblesBy(TrinketWobble);
-        level.Prop<Pirate_StarSmall>("star_small", at: (0.235f, -0.42f), scale: 0.85f).WobblesBy(TrinketWobble);
+        level.Prop<Pirate_Shell>("shell", at: (-0.39f, -0.21f), scale: 0.85f).Chimes().WobblesBy(TrinketWobble);
+        level.Prop<Pirate_Shell>("conch", at: (-1.29f, -0.1f), scale: 0.8f).Chimes().WobblesBy(TrinketWobble);
+        level
+            .Prop<Pirate_StarSmall>("star_small", at: (0.235f, -0.42f), scale: 0.85f)
+            .Chimes()
+            .WobblesBy(TrinketWobble);
         level.Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f).WobblesBy(TrinketWobble).With(Bob);
         level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.445f), scale: 0.85f).With(it => AddCoins(level, it));
         level.Piece<Pirate_Scull>("scull", at: (-0.12f, -0.42f)).Jumps();

@@ -32,9 +32,10 @@ public static class TurtleLevel
             .Clip("tap", isLoop: false, "tap_egg_1")
             .With(mother => LaysEggs(level, mother, lanes));
         level.Piece<Turtle_Pelican>("pelican", at: (0.26f, 0.16f), z: 3).Moves().Eats();
-        level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Serves("sprat");
+        level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Chimes().Serves("sprat");
         level
             .Piece<Turtle_Coconut>("coconut", at: (-0.52f, 0.58f), z: 2.8f)
+            .Chimes()
             .On(palm)
             .With(coconut => Bursts(level, coconut))
             .With(coconut => palm.Main._objectsEvent.Add(coconut));
@@ -44,7 +45,7 @@ public static class TurtleLevel
             .FacingRight()
             .Clip("fly", isLoop: true, "fly_1");
         level.Piece<Turtle_Crab>("crab_3", at: (0.68f, 0.04f), z: 2).Moves();
-        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: 1).With(Rolls);
+        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: 1).Chimes().With(Rolls);
         level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.4f).Moves();
         level
             .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.7f), z: -1.6f)
