@@ -6,7 +6,7 @@ namespace Brinotak.Tests;
 public sealed class TempFolder : IDisposable
 {
     /// <summary>Half a second of 440 Hz at half of full scale; mono, 22,050 Hz.</summary>
-    private static readonly string Tone = Path.Combine(Resources.FindAssetsFolder(), "../tests/fixtures/tone.ogg");
+    private static readonly string Tone = Path.Combine(AssetFiles.FindAssetsFolder(), "../tests/fixtures/tone.ogg");
 
     public string Root { get; } = Directory.CreateTempSubdirectory("brinotak").FullName;
 

@@ -3,7 +3,7 @@ namespace Brinotak.Tests;
 public sealed class SoundLibraryTests : IDisposable
 {
     private const string Clip = "Effects/Common_bubble1";
-    private static readonly string Assets = Resources.FindAssetsFolder();
+    private static readonly string Assets = AssetFiles.FindAssetsFolder();
 
     // A library of one real clip, copied as a checkout would copy it: with new file times.
     private readonly TempFolder _copy = new();

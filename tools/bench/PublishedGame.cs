@@ -14,7 +14,7 @@ internal sealed class PublishedGame : IDisposable
         _folder = Path.GetFullPath(folder ?? Path.Combine(_scratch.FullName, "game"));
         if (folder is not null)
             return;
-        var project = Path.Combine(Resources.FindAssetsFolder(), "..", "src", "desktop");
+        var project = Path.Combine(AssetFiles.FindAssetsFolder(), "..", "src", "desktop");
         using var publish = Process.Start(
             "dotnet",
             ["publish", project, "--use-current-runtime", "-v", "quiet", "-o", _folder]

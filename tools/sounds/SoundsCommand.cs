@@ -20,7 +20,7 @@ public static class SoundsCommand
 
     private static void Run(bool render)
     {
-        var library = new SoundLibrary(Resources.FindAssetsFolder());
+        var library = new SoundLibrary(AssetFiles.FindAssetsFolder());
         var faults = render ? library.Render(clip => Console.WriteLine($"rendered {clip}")) : [];
         faults.AddRange(library.Check(ClipsOfTheGame()));
         faults.ForEach(Log.Error);

@@ -60,7 +60,7 @@ public static class Localization
     /// <summary>Reads lines of <c>"key" = "value"</c>. Of a key that stands twice, the first holds.</summary>
     private static void FillDictionary(string path, Dictionary<string, string> dict)
     {
-        foreach (var line in (Resources.ReadText(path + ".txt") ?? "").Split('\n', '\r').Select(RemoveComment))
+        foreach (var line in (AssetFiles.ReadText(path + ".txt") ?? "").Split('\n', '\r').Select(RemoveComment))
             if (GetKey(line) is { Length: > 0 } key)
                 dict.TryAdd(key, EditSpecCharacter(GetValue(line)));
     }

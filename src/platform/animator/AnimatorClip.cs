@@ -15,7 +15,7 @@ public sealed record AnimatorClip(string Name, float Length, Action<Transform, f
     /// </summary>
     public static AnimatorClip? Load(string path)
     {
-        if (Resources.ReadText(path + ".json") is not { } text)
+        if (AssetFiles.ReadText(path + ".json") is not { } text)
             return null;
         try
         {

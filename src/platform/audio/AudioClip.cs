@@ -25,7 +25,7 @@ public sealed class AudioClip
     /// <summary>The clip under a resource path, which has no extension; null when there is none that can be read.</summary>
     public static AudioClip? Load(string path)
     {
-        var file = Resources.Locate(path + ".ogg");
+        var file = AssetFiles.Locate(path + ".ogg");
         if (Loaded.TryGetValue(file, out var clip))
             return clip;
 

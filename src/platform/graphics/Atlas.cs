@@ -12,7 +12,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     private const int LowestStep = -5;
     private const int HighestStep = 6;
     private const int LargestSide = 8192;
-    
+
     // Not 4096: rows that are a power of two apart compete for the same places in a processor's cache.
     private const int PageWidth = 4080;
     private const int MostPages = 2;

@@ -70,8 +70,16 @@ internal sealed record Coverage(SKRect Extent, bool IsOpaque, SKRect[] Patches)
             float middle = start + length * step / Contour.Steps;
             float slack = length / Contour.Steps + Drawing.Margin;
             var band = inRows
-                ? cover with { Top = middle - slack, Bottom = middle + slack }
-                : cover with { Left = middle - slack, Right = middle + slack };
+                ? cover with
+                {
+                    Top = middle - slack,
+                    Bottom = middle + slack,
+                }
+                : cover with
+                {
+                    Left = middle - slack,
+                    Right = middle + slack,
+                };
             var painted = Painted(probe, SKRectI.Intersect(SKRectI.Ceiling(toProbe.MapRect(band), true), whole));
             if (!painted.IsEmpty)
                 reach = SKRect.Inflate(toPicture.MapRect(painted), Drawing.Margin, Drawing.Margin);
@@ -108,7 +116,9 @@ internal sealed record Coverage(SKRect Extent, bool IsOpaque, SKRect[] Patches)
         for (int i = patches.Count - 1; i > 0; i--)
         {
             var run = patches[i];
-            int above = patches.FindIndex(other => (other.Left, other.Right, other.Bottom) == (run.Left, run.Right, run.Top));
+            int above = patches.FindIndex(other =>
+                (other.Left, other.Right, other.Bottom) == (run.Left, run.Right, run.Top)
+            );
             if (above < 0)
                 continue;
             patches[above] = SKRectI.Union(patches[above], run);

@@ -71,7 +71,7 @@ public sealed class Drawing
         if (Loaded.TryGetValue((path, group), out var drawing))
             return drawing;
         var file = $"art/{path}.svg";
-        if (Resources.ReadText(file) is not { } svg)
+        if (AssetFiles.ReadText(file) is not { } svg)
         {
             Log.Error($"{file}: there is no such file");
             return new(file, () => null);

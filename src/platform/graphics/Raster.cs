@@ -41,7 +41,10 @@ internal sealed class Raster : IDisposable
         Pixels = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
         var rim = new Vector2(drawing.IsBackdrop ? 0 : 0.5f);
-        var (topLeft, bottomRight) = ((rim - Origin) / Scale, (new Vector2(size.Width, size.Height) - rim - Origin) / Scale);
+        var (topLeft, bottomRight) = (
+            (rim - Origin) / Scale,
+            (new Vector2(size.Width, size.Height) - rim - Origin) / Scale
+        );
         Area = new(Vector2.Min(topLeft, bottomRight), Vector2.Max(topLeft, bottomRight));
         (Mesh, UprightMesh) = ChooseMeshes(drawing.Coverage, density);
 
@@ -89,10 +92,16 @@ internal sealed class Raster : IDisposable
 
         var best = whole;
         foreach (int slices in (ReadOnlySpan<int>)[1, 2, 3, 4, 6, 8, Contour.MostSlices])
-            best = Cheaper(best, Cheaper(Mesh.Of(coverage.Columns!.Ribs(slices)), Mesh.Of(coverage.Rows!.Ribs(slices))));
+            best = Cheaper(
+                best,
+                Cheaper(Mesh.Of(coverage.Columns!.Ribs(slices)), Mesh.Of(coverage.Rows!.Ribs(slices)))
+            );
         if (coverage.Patches is [])
             return (best, best);
-        return (best, Cheaper(best, Mesh.Of(Array.ConvertAll(coverage.Patches, patch => Clamp(Drawing.ToWorld(patch))))));
+        return (
+            best,
+            Cheaper(best, Mesh.Of(Array.ConvertAll(coverage.Patches, patch => Clamp(Drawing.ToWorld(patch)))))
+        );
 
         Mesh Cheaper(Mesh one, Mesh other) => other.Cost(density) < one.Cost(density) ? other : one;
 

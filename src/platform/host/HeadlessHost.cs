@@ -3,7 +3,7 @@ namespace Brinotak.Platform;
 /// <summary>A host with no window and a clock that is stepped by hand, for tests and tools.</summary>
 public sealed class HeadlessHost : IHost
 {
-    public string AssetsFolder { get; init; } = Resources.FindAssetsFolder();
+    public string AssetsFolder { get; init; } = AssetFiles.FindAssetsFolder();
     public string? DataFolder { get; init; }
     public string Language { get; init; } = "en";
     public int Seed { get; init; } = 1;

@@ -14,5 +14,8 @@ public static class Rng
     /// <summary>A number between the two ends, which may come in either order, both included.</summary>
     public static float Float(float from, float to) => Maths.Lerp(from, to, _random.Next(Steps + 1) / (float)Steps);
 
+    /// <summary>The same, between a range's X and its Y.</summary>
+    public static float Within(Vector2 range) => Float(range.X, range.Y);
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];
 }

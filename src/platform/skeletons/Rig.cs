@@ -51,9 +51,9 @@ public sealed class Rig
             static path =>
                 Parse(
                     path,
-                    Resources.ReadText($"art/{path}.svg")
+                    AssetFiles.ReadText($"art/{path}.svg")
                         ?? throw new RigException($"{path}.svg", 1, "there is no such file"),
-                    Resources.ReadText($"art/{path}.anim") ?? ""
+                    AssetFiles.ReadText($"art/{path}.anim") ?? ""
                 )
         );
 

@@ -12,7 +12,7 @@ public static class ArtParser
     public static void ParseCommon() =>
         Task.Run(() =>
         {
-            var art = Resources.Locate("art");
+            var art = AssetFiles.Locate("art");
             var files = Directory.EnumerateFiles(Path.Combine(art, Common), "*", SearchOption.AllDirectories);
             ParseFiles([.. files.Select(file => Path.GetRelativePath(art, file).Replace('\\', '/'))]);
         });

@@ -28,7 +28,7 @@ public sealed class Bundle
     public static string PathOf(string folder) => $"bundles/{folder}.zip";
 
     /// <summary>
-    /// Has <see cref="Resources"/> serve this bundle's files from memory, in place of the previous bundle's, and begins
+    /// Has <see cref="AssetFiles"/> serve this bundle's files from memory, in place of the previous bundle's, and begins
     /// to parse them, along with the rigs that its level borrows from other bundles.
     /// </summary>
     public void Mount(params IEnumerable<string> borrowedRigs)
@@ -52,9 +52,9 @@ public sealed class Bundle
     /// <summary>Unpacks and checks a whole bundle. Throws when it is missing or damaged.</summary>
     internal static Bundle Read(string path, Action<float> reportProgress)
     {
-        var file = Resources.Locate(path);
+        var file = AssetFiles.Locate(path);
         var folder = Path.GetFileNameWithoutExtension(path);
-        if (!File.Exists(file) && Directory.Exists(Resources.Locate(ArtFolder + folder)))
+        if (!File.Exists(file) && Directory.Exists(AssetFiles.Locate(ArtFolder + folder)))
             return new Bundle(file, folder, []);
 
         using var zip = ZipFile.OpenRead(file);
@@ -75,7 +75,7 @@ public sealed class Bundle
         if (!path.StartsWith(ArtFolder) || path[ArtFolder.Length..].Split('/', 2) is not [var folder, var name])
             return null;
 
-        var file = Resources.Locate(PathOf(folder));
+        var file = AssetFiles.Locate(PathOf(folder));
         if (_mounted is { } mounted && mounted._file == file)
             return mounted._entries.GetValueOrDefault(name);
         if (!File.Exists(file))

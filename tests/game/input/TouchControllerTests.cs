@@ -199,7 +199,7 @@ public sealed class TouchControllerTests : TouchTest
     }
 
     [Fact]
-    public void An_interface_object_is_hit_through_the_ui_camera()
+    public void An_interface_object_is_hit_through_the_UI_camera()
     {
         Square("button")._cameraUsingType = TouchObject.CAMERA_USING_TYPE.UI;
         Square("scenery", z: -1);

@@ -11,9 +11,8 @@ public sealed class EverySceneTests : GameTest
     [MemberData(nameof(Scenes))]
     public void Every_piece_can_be_placed_and_everyone_tapped_in_the_narrowest_view(LEVEL_TYPE scene)
     {
-        Open(scene, width: 960, height: 720);
+        OpenFinished(scene, width: 960);
 
-        Player.PlacePieces();
         Assert.All(Cast, member => Assert.True(member.IsCollectComplete, $"{member.SceneObject} was never placed"));
 
         // Plants beyond the sides are there for wider views.

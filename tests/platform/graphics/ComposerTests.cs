@@ -27,7 +27,7 @@ public sealed class ComposerTests : EngineTest
     }
 
     [Fact]
-    public void Draws_far_to_near_then_in_tree_order_and_the_ui_last()
+    public void Draws_far_to_near_then_in_tree_order_and_the_UI_last()
     {
         NewObject().Add(new Camera { Sees = Layer.Ui });
         Sprite(Tile, x: 1, z: 99).SceneObject.Layer = Layer.Ui;

@@ -13,10 +13,10 @@ public sealed class BundleTests : SandboxTest
         request.Bundle.Mount();
         File.Delete(menu);
 
-        Assert.Equal("sign", Resources.ReadText("art/menu/deep/sign.svg"));
-        Assert.Equal("crab", Resources.ReadText("art/ship/crab.svg"));
-        Assert.False(Resources.Exists("art/ship/whale.svg"));
-        Assert.False(Resources.Exists("art/whale/whale.svg"));
+        Assert.Equal("sign", AssetFiles.ReadText("art/menu/deep/sign.svg"));
+        Assert.Equal("crab", AssetFiles.ReadText("art/ship/crab.svg"));
+        Assert.False(AssetFiles.Exists("art/ship/whale.svg"));
+        Assert.False(AssetFiles.Exists("art/whale/whale.svg"));
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class BundleTests : SandboxTest
         var bundle = new BundleRequest(Bundle.PathOf("ship")).Bundle!;
         bundle.Mount();
         File.WriteAllText(Files["art/ship/crab.svg"], "new");
-        Assert.Equal(("ship", "new"), (bundle.Template, Resources.ReadText("art/ship/crab.svg")));
+        Assert.Equal(("ship", "new"), (bundle.Template, AssetFiles.ReadText("art/ship/crab.svg")));
     }
 
     [Theory]

@@ -111,6 +111,27 @@ public class Puzzle_ObjectMain
         }
     }
 
+    /// <summary>Sends an event to all of the objects, placed or not.</summary>
+    protected static void Announce(List<Puzzle_Object> receivers, string eventName)
+    {
+        foreach (var receiver in receivers)
+            receiver.SendEvent(eventName, []);
+    }
+
+    /// <summary>Plays a clip through, and takes no taps until the callback makes it touchable again.</summary>
+    protected void Perform(string key, Puzzle_ObjectPlugin_SpineAnim.actionSpineAnim onComplete)
+    {
+        _touchObject.SetTouchable(false);
+        _pluginSpineAnim.Play(onComplete, key);
+    }
+
+    /// <summary>Goes back to idling, ready for the next tap.</summary>
+    protected void Settle()
+    {
+        _pluginSpineAnim.Play("idle");
+        _touchObject.SetTouchable(true);
+    }
+
     protected T? GetPlugin<T>()
         where T : Puzzle_ObjectPlugin => _puzzleObject.GetPlugin<T>();
 

@@ -18,8 +18,8 @@ public class Puzzle_ObjectPlugin_Grow : Puzzle_ObjectPlugin
         if (_isGrow)
             return;
         (_onActionStart, _onActionComplete, _isGrow) = (onActionStart, onActionComplete, true);
-        var delay = Rng.Float(_delayRange.X, _delayRange.Y);
-        var time = Rng.Float(_timeRange.X, _timeRange.Y);
+        var delay = Rng.Within(_delayRange);
+        var time = Rng.Within(_timeRange);
         _puzzleObject._objectTransformer.Load(Puzzle_Object.CollectKey, false);
         Plat();
         Tween

@@ -160,7 +160,7 @@ public class Puzzle_ObjectPlugin_Move : Puzzle_ObjectPlugin
     {
         for (var rejected = 0; ; rejected++)
         {
-            var x = Rng.Float(_moveRangeX.X, _moveRangeX.Y);
+            var x = Rng.Within(_moveRangeX);
             var distance = Math.Abs(x - Position.X);
             if (rejected == MostRejections || (distance >= _minDistX && distance <= _maxDistX))
                 return x;

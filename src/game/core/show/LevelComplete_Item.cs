@@ -18,7 +18,7 @@ public class LevelComplete_Item : ObjectPoolItem, ITouchObject_Down
     public void Init()
     {
         _skin.Init(this, SetPool);
-        var scale = Rng.Float(_itemScaleRange.X, _itemScaleRange.Y);
+        var scale = Rng.Within(_itemScaleRange);
         _scaleTransform.LocalScale = new(scale, scale, 1);
         _touchObject.SetTouchable(true);
         _objectSize.ReInit();
@@ -36,7 +36,7 @@ public class LevelComplete_Item : ObjectPoolItem, ITouchObject_Down
             shaker.Play();
         Tween
             .Value(SceneObject, bottom, edge.Y + height, 0, OnMove_Update)
-            .Speed(Rng.Float(_itemSpeedRange.X, _itemSpeedRange.Y))
+            .Speed(Rng.Within(_itemSpeedRange))
             .OnComplete(OnMove_Complete);
     }
 

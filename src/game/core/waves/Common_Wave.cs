@@ -31,16 +31,14 @@ public class Common_Wave : Component
     protected override void OnCreate()
     {
         if (_isPlayAwake)
-            Play(Draw(_rangeFirst));
+            Play(Rng.Within(_rangeFirst));
     }
 
-    private static float Draw(Vector2 range) => Rng.Float(range.X, range.Y);
-
-    private void InitRnd() => (_time, _delay) = (Draw(_rangeTime), Draw(_rangeDelay));
+    private void InitRnd() => (_time, _delay) = (Rng.Within(_rangeTime), Rng.Within(_rangeDelay));
 
     private IEnumerator<Wait> OnShow_Loop(float first)
     {
-        var pause = Draw(_rangeDelayFirst);
+        var pause = Rng.Within(_rangeDelayFirst);
         if (first >= 0)
         {
             ShowWave(first);

@@ -46,7 +46,7 @@ public class Animator_Anim(params string[] anims)
         return _playAnimName = next;
     }
 
-    public float GetSpeed() => Rng.Float(_speedRange.X, _speedRange.Y);
+    public float GetSpeed() => Rng.Within(_speedRange);
 
     /// <summary>A fixed offset serves every clip; a drawn one only the first.</summary>
     public float GetCycleOffset()
@@ -54,7 +54,7 @@ public class Animator_Anim(params string[] anims)
         var range = _cycleOffsetRange;
         if (range.X != range.Y)
             _cycleOffsetRange = Vector2.Zero;
-        return Rng.Float(range.X, range.Y);
+        return Rng.Within(range);
     }
 
     public float GetStartPlayDelay() => _genNumber <= 1 ? _startPlayDelay : 0;

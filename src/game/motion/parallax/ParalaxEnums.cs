@@ -53,7 +53,7 @@ public static class ParalaxEnums
         type switch
         {
             VALUE_TYPE.single => single,
-            VALUE_TYPE.range => Rng.Float(range.X, range.Y),
+            VALUE_TYPE.range => Rng.Within(range),
             _ => 0,
         };
 }

@@ -52,5 +52,5 @@ public sealed class Shake_Random : Component
         shaker.SetKoeffValue(new(Draw(_koeffXRange), Draw(_koeffYRange), Draw(_koeffZRange)));
     }
 
-    private static float Draw(Vector2 range) => range.X == range.Y ? range.X : Rng.Float(range.X, range.Y);
+    private static float Draw(Vector2 range) => range.X == range.Y ? range.X : Rng.Within(range);
 }

@@ -72,7 +72,7 @@ public static class BeachLevel
     {
         var shadow = actor.Root.AddChild("shadow", at.X, at.Y, 0.001f);
         shadow.Transform.LocalScale = new(new Vector2(width / ShadowWidth), 1);
-        return shadow.Add(new SpriteRenderer { Sprite = Drawing.Load("beach/shadow") });
+        return shadow.AddSprite("beach/shadow");
     }
 
     private static void Palm(Level level)
@@ -145,34 +145,33 @@ public static class BeachLevel
     )
         where T : Beach_Wearable, new()
     {
-        var prop = level.Piece<T>(art, at, FrontRow, scale).Flinches().Chimes().WobblesBy(0.2f);
-        prop.Router._touchObject._isCanMove = true;
+        var prop = level.Piece<T>(art, at, FrontRow, scale).Flinches().Chimes().WobblesBy(0.2f).Drags();
         prop.Main._girl = girl.Main;
         prop.Main._shadowSR = level.Shadow((at.X, at.Y + prop.Extent.Min.Y + 0.015f), prop.Extent.Width * 1.1f);
     }
 
     private static Actor<Beach_Cream> Cream(Level level, Actor girl)
     {
-        var cream = level.Piece<Beach_Cream>("cream", at: (-0.39f, -0.68f), FrontRow, scale: 0.9f).Chimes();
+        var cream = level.Piece<Beach_Cream>("cream", at: (-0.39f, -0.68f), FrontRow, scale: 0.9f).Chimes().Drags();
         level.Shadow((-0.36f, -0.8f), width: 0.2f);
-        cream.Router._touchObject._isCanMove = true;
         cream.Main._objectsInteraction = [girl];
         cream.Main._rotationTransform = cream.Joint("tilt").Transform;
         cream.Main._rotationTransform.LocalAngle = 14;
         cream.Main._shakeScale = cream.Shaker(new Shake_Scale { _amplitude = 0.12f, _time = 0.4f });
-        cream.Main._particleSystem = cream.Particles(
-            Sprays.SandStream with
-            {
-                Area = default,
-                Direction = (130, 185),
-                Speed = (0.4f, 0.8f),
-                Gravity = 1,
-                Size = (0.02f, 0.04f),
-                Colors = [Color.White],
-            },
-            at: (-0.055f, 0.13f)
-        );
-        cream.Main._particleSystem.Emitting = false;
+        cream.Main._particleSystem = cream
+            .Particles(
+                Sprays.SandStream with
+                {
+                    Area = default,
+                    Direction = (130, 185),
+                    Speed = (0.4f, 0.8f),
+                    Gravity = 1,
+                    Size = (0.02f, 0.04f),
+                    Colors = [Color.White],
+                },
+                at: (-0.055f, 0.13f)
+            )
+            .Shut();
         cream.Plugin(
             new Puzzle_ObjectPlugin_Collision
             {

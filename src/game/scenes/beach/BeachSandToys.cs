@@ -48,24 +48,18 @@ internal static class BeachSandToys
         var sand = bucket.Part("sand", at: (0, 0.096f));
         level.AddArt(sand, "heap");
         bucket.Main._sand = sand.Add(new Beach_BusketSand { _objectAnimation = Heap(sand, false, 0.5f, 0.05f) });
-        bucket.Main._jellyUp = Widgets.Wobble(bucket.Joint("thump"), 0.14f);
+        bucket.Main._jellyUp = Motions.Wobble(bucket.Joint("thump"), 0.14f);
         bucket.Main._points =
         [
             .. Spots.Select(x => bucket.Target!._objectContainer.SceneObject.AddChild("spot", x).Transform),
         ];
-        bucket.Main._objectPool = level
-            .Root.AddChild("sand shapes")
-            .Add(
-                new ObjectPool
-                {
-                    _prefabs =
-                    [
-                        () => Shape(level, "shape_1"),
-                        () => Shape(level, "shape_2"),
-                        () => Shape(level, "shape_3"),
-                    ],
-                }
-            );
+        bucket.Main._objectPool = Widgets.Pool(
+            level.Root,
+            "sand shapes",
+            () => Shape(level, "shape_1"),
+            () => Shape(level, "shape_2"),
+            () => Shape(level, "shape_3")
+        );
         return bucket;
     }
 
@@ -87,7 +81,7 @@ internal static class BeachSandToys
         shape.Add(
             new Beach_BusketSlide
             {
-                _jelly = Widgets.Wobble(body, 0.16f),
+                _jelly = Motions.Wobble(body, 0.16f),
                 _touchObject = Widgets.Touchable(shape, Widgets.TouchBox(body, picture.LocalBounds)),
                 _objectAnimation = animation,
             }
@@ -102,7 +96,7 @@ internal static class BeachSandToys
         sand.Transform.LocalAngle = 30;
         level.Scenery("heap", under: sand).Transform.LocalScale = new(0.72f, 1.15f, 1);
         var main = spade.Main;
-        main._sand = sand.Add(new Beach_BladeSand { _jelly = Widgets.Wobble(sand, 0.2f) });
+        main._sand = sand.Add(new Beach_BladeSand { _jelly = Motions.Wobble(sand, 0.2f) });
         main._bladeSR = (SpriteRenderer)spade.Art;
         main._shadowSR = spade.Shadow((-0.03f, -0.105f), width: 0.34f);
         main._jellyExt = spade
@@ -130,13 +124,7 @@ internal static class BeachSandToys
         {
             var point = path.AddChild(name, x, y);
             point.Transform.LocalAngle = angle;
-            return point.Add(
-                new ObjectAnimator_Point
-                {
-                    _speed = -seconds,
-                    _animTypes = [ANIMATOR_TYPE.position, ANIMATOR_TYPE.rotation],
-                }
-            );
+            return Motions.Waypoint(point, seconds, ANIMATOR_TYPE.position, ANIMATOR_TYPE.rotation);
         }
     }
 }

@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Beach;
 
-/// <summary>
-/// A ball that bounces on the spot. It needs a jump plugin and the router's <c>_jelly</c>. Its shadow
-/// <c>_shadowSR</c> fades while it is in the air.
-/// </summary>
+/// <summary>A ball that bounces on the spot. Its shadow <c>_shadowSR</c> fades while it is in the air.</summary>
 public sealed class Beach_Ball : Prop_Hopper
 {
     public SpriteRenderer _shadowSR = null!;

@@ -8,7 +8,7 @@ public sealed class Beach_Boy : Beach_Builder
         if (_castle.GetBuildAnim(_puzzleObject) is { } part)
             Build(part);
         else
-            Perform("tap");
+            Perform("tap", OnAnim_TapComplete);
     }
 
     public override void sendEvent(string eventName, object[] objects)

@@ -5,17 +5,10 @@ public abstract class Beach_Builder : Puzzle_ObjectMain
 {
     public Beach_Castle _castle = null!;
 
-    /// <summary>Plays a clip through, and cannot be touched meanwhile.</summary>
-    protected void Perform(string key)
-    {
-        _touchObject.SetTouchable(false);
-        _pluginSpineAnim.Play(OnAnim_TapComplete, key);
-    }
-
     /// <summary>Pats the sand; the part, if there is one, rises for just as long.</summary>
     protected void Build(Beach_CastleAnim? part)
     {
-        Perform("tap_sand");
+        Perform("tap_sand", OnAnim_TapComplete);
         // The clip's key need not be the name of the animation that it plays.
         part?.SetBuild(_pluginSpineAnim.GetAnimDuration(_pluginSpineAnim.GetPlayAnim()));
     }
@@ -27,9 +20,5 @@ public abstract class Beach_Builder : Puzzle_ObjectMain
             _pluginSpineAnim.Play(key, "idle");
     }
 
-    private void OnAnim_TapComplete()
-    {
-        _pluginSpineAnim.Play("idle");
-        _touchObject.SetTouchable(true);
-    }
+    protected void OnAnim_TapComplete() => Settle();
 }

@@ -80,7 +80,7 @@ public sealed class Beach_Busket : Puzzle_ObjectMain
 
     private void OnMove_ToComplete()
     {
-        Announce("OnSlideCreate");
+        Announce(_objectsEvent, "OnSlideCreate");
         AudioController.Instance.PlaySound(SOUND_TYPE.a7_buscet);
         _jellyUp.Play();
         _sand.Hide();
@@ -104,11 +104,9 @@ public sealed class Beach_Busket : Puzzle_ObjectMain
 
     private void OnSlide_HideStart(Beach_BusketSlide slide)
     {
-        Announce("OnSlideBreak");
+        Announce(_objectsEvent, "OnSlideBreak");
         _slides.Remove(slide);
     }
 
     private void OnSlide_HideComplete(Beach_BusketSlide slide) => _points.Add(slide.Point);
-
-    private void Announce(string eventName) => _objectsEvent.ForEach(receiver => receiver.SendEvent(eventName, []));
 }

@@ -35,11 +35,7 @@ public sealed class Beach_Butterfly : Puzzle_ObjectMain
         Move(perch, Rng.Float(1, 3), OnMove_BackComplete);
     }
 
-    private void OnMove_BackComplete(Puzzle_ObjectPlugin plugin)
-    {
-        _touchObject.SetTouchable(true);
-        _pluginSpineAnim.Play("idle");
-    }
+    private void OnMove_BackComplete(Puzzle_ObjectPlugin plugin) => Settle();
 
     /// <summary>A spot just out of sight, about level with another.</summary>
     private Vector3 AtEdge(Vector3 level, bool isRight) =>

@@ -1,8 +1,7 @@
 namespace Brinotak.Game.Scenes.Beach;
 
 /// <summary>
-/// A crab that walks the whole beach, and sends "OnCrabTap" to <c>_objectsEvent</c> (the girl) with its tap. A piece
-/// with a move plugin and the clips "idle", "move" and "tap"; the art faces left.
+/// A crab that walks the whole beach, and sends "OnCrabTap" to <c>_objectsEvent</c> (the girl) with its tap.
 /// </summary>
 public sealed class Beach_Crab : Mover_WaitingWalker
 {
@@ -13,7 +12,7 @@ public sealed class Beach_Crab : Mover_WaitingWalker
 
     protected override void StopForTap()
     {
-        _objectsEvent.ForEach(receiver => receiver.SendEvent("OnCrabTap", []));
+        Announce(_objectsEvent, "OnCrabTap");
         base.StopForTap();
     }
 }

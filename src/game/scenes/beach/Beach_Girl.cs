@@ -33,7 +33,7 @@ public sealed class Beach_Girl : Beach_Builder
         if (hasFlag && _castleTop.CheckDestroyAnim(_castleTop) == Beach_CastleAnim.Ready)
         {
             _castleTop.SetLockDestroy(true);
-            Perform("tap_flag");
+            Perform("tap_flag", OnAnim_TapComplete);
         }
         else
         {

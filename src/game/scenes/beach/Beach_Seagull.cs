@@ -92,8 +92,7 @@ public sealed class Beach_Seagull : Puzzle_ObjectMain
 
     private void OnFlyBack_Complete()
     {
-        _pluginSpineAnim.Play("idle");
-        _touchObject.SetTouchable(true);
+        Settle();
         Face(isRight: false);
         _transform.SetParent(_collectParent);
     }

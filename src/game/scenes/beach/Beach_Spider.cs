@@ -18,7 +18,7 @@ public sealed class Beach_Spider : Puzzle_ObjectMain
 
     public override void onTouch_Down(List<Finger> touches)
     {
-        _objectsEvent.ForEach(receiver => receiver.SendEvent("OnSpiderTap", []));
+        Announce(_objectsEvent, "OnSpiderTap");
         _jelly.Play();
         _touchObject.SetTouchable(false);
         _byY = Rng.Float(-0.6f, -0.5f);
@@ -52,9 +52,5 @@ public sealed class Beach_Spider : Puzzle_ObjectMain
         Move(-_byY, Rng.Float(2, 3), EaseType.easeInOutSine, OnMoveBack_Complete);
     }
 
-    private void OnMoveBack_Complete()
-    {
-        _pluginSpineAnim.Play("idle");
-        _touchObject.SetTouchable(true);
-    }
+    private void OnMoveBack_Complete() => Settle();
 }

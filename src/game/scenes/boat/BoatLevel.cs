@@ -80,15 +80,7 @@ public static class BoatLevel
     private static void AddSwell(Level level, string art, float z, float sway) =>
         level
             .Scenery(art, at: (0, WaterLine), z)
-            .SceneObject.Add(
-                new Shake_Position
-                {
-                    _koeffValue = Vector3.UnitX,
-                    _amplitude = sway,
-                    _time = 5,
-                    _isPlayFromAwake = true,
-                }
-            );
+            .SceneObject.Add(Motions.Endless<Shake_Position>(sway, seconds: 5, Vector3.UnitX));
 
     private static void AddLamp(Level level, Actor<Boat_Lighthouse> lighthouse)
     {
@@ -150,7 +142,7 @@ public static class BoatLevel
     {
         var copy = level.Scenery(art, under: child.OnBone(bone, z)).SceneObject;
         copy.SetActive(false);
-        return Widgets.Wobble(copy);
+        return Motions.Wobble(copy);
     }
 
     private static List<Shake_Main> Rocking(Actor afloat, float degrees, float time) =>

@@ -1,6 +1,6 @@
 namespace Brinotak.Game.Scenes.Boat;
 
-/// <summary>The boat's sail. It needs the router's <c>_jelly</c>.</summary>
+/// <summary>The boat's sail.</summary>
 public sealed class Boat_BoatSail : Prop_Jelly
 {
     protected override SOUND_TYPE TapSound => SOUND_TYPE.a1_boatsail_tap;

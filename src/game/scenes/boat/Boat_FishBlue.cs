@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Boat;
 
-/// <summary>
-/// A small fish that wanders between y -0.56 and -0.8. A piece with a move plugin and the clips "idle" (a swim) and
-/// "tap"; the art faces left. It keeps the default tap.
-/// </summary>
+/// <summary>A small fish that wanders between y -0.56 and -0.8. It keeps the default tap.</summary>
 public sealed class Boat_FishBlue : Mover_Patroller
 {
     protected override bool PlaysOwnTap => false;

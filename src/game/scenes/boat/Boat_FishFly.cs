@@ -1,10 +1,9 @@
 namespace Brinotak.Game.Scenes.Boat;
 
 /// <summary>
-/// A flying fish that crosses under the water line, and leaps when tapped. A piece with a move plugin and the clips
-/// "idle" (a swim) and "tap"; the art faces left. It keeps the default tap. <c>_shakeJump</c> is the leap: it plays
-/// once (<c>LoopType.none</c>), sits on the child that it lifts, and gets its time and an amplitude near 1 at each
-/// tap. <c>_particleSystem</c> is the splash, a child of the fish that is copied.
+/// A flying fish that crosses under the water line, and leaps when tapped. It keeps the default tap. <c>_shakeJump</c>
+/// is the leap: it plays once (<c>LoopType.none</c>), sits on the child that it lifts, and gets its time and an
+/// amplitude near 1 at each tap. <c>_particleSystem</c> is the splash, a child of the fish that is copied.
 /// </summary>
 public sealed class Boat_FishFly : Mover_Crosser
 {

@@ -2,8 +2,7 @@ namespace Brinotak.Game.Scenes.Boat;
 
 /// <summary>
 /// A fish that crosses on a slant between y -0.56 and -0.8, and lunges ahead for the length of its tap: far for
-/// "tap_1", a little for any other. A piece with a move plugin and the clips "idle" (a swim) and "tap"; the art faces
-/// left. It keeps the default tap.
+/// "tap_1", a little for any other. It keeps the default tap.
 /// </summary>
 public sealed class Boat_FishYellow : Mover_Crosser
 {

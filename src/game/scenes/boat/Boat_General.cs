@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.Boat;
 
-/// <summary>The scene of the two children in their boat.</summary>
+/// <summary>The controller of the Boat scene: a plain puzzle.</summary>
 public sealed class Boat_General : GamePuzzleClass;

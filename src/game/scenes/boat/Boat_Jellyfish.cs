@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Boat;
 
-/// <summary>
-/// A jellyfish that bobs on its <c>_shakes</c>, and swims sideways only when tapped. A piece with a move plugin and
-/// the clips "idle", "move" and "tap"; the art faces left.
-/// </summary>
+/// <summary>A jellyfish that bobs on its <c>_shakes</c>, and swims sideways only when tapped.</summary>
 public sealed class Boat_Jellyfish : Mover_Walker
 {
     public List<Shake_Main> _shakes = [];

@@ -24,6 +24,9 @@ public sealed class Actor<T> : Actor
 
     public Actor<T> Jumps() => With(_ => Plugin(new Puzzle_ObjectPlugin_Jump()));
 
+    /// <summary>Follows the finger once it is in play.</summary>
+    public Actor<T> Drags() => With(_ => Router._touchObject._isCanMove = true);
+
     /// <summary>Starts out looking to the right.</summary>
     public Actor<T> FacingRight() => With(_ => Facing.Transform.LocalScale *= new Vector3(-1, 1, 1));
 

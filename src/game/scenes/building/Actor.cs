@@ -53,7 +53,7 @@ public abstract partial class Actor
                         ],
                     }
                 ),
-                _jelly = Widgets.Wobble(Body),
+                _jelly = Motions.Wobble(Body),
             }
         );
         Root.Add(main);
@@ -109,16 +109,12 @@ public abstract partial class Actor
         where TShake : Shake_Main => Joint("shaker").Add(shaker);
 
     /// <summary>A slow rise and fall, at a pace and a height of its own.</summary>
-    public Shake_Random Drift(float height = 0.025f) =>
-        Root.Add(
-            new Shake_Random
-            {
-                _shakers = [Shaker(new Shake_Position())],
-                _isPlayFromAwake = false,
-                _timeRange = new(3, 4.5f),
-                _amplitudeRange = new(0.7f * height, height),
-                _koeffYRange = Vector2.One,
-            }
+    public Shake_Random Drift() =>
+        Motions.Varied(
+            Shaker(new Shake_Position()),
+            Vector3.UnitY,
+            seconds: new(3, 4.5f),
+            amplitude: new(0.0175f, 0.025f)
         );
 
     /// <summary>A particle effect that travels with the character, at a spot of its art as drawn.</summary>

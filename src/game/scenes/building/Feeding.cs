@@ -17,7 +17,7 @@ public static class Feeding
         where T : Food_Bucket
     {
         var level = bucket.Level;
-        var pool = level.Root.AddChild("food").Add(new ObjectPool { _prefabs = [() => Morsel(level, food, scale)] });
+        var pool = Widgets.Pool(level.Root, "food", () => Morsel(level, food, scale));
         bucket.Plugin(new Puzzle_ObjectPlugin_ObjectGenerator { _objectPool = pool });
         bucket.Main._jellies.Add(bucket.Router._jelly);
         return bucket;
@@ -36,10 +36,9 @@ public static class Feeding
 
     private static SceneObject Morsel(Level level, string art, float scale)
     {
-        var food = level.Extra<Common_ObjectFood>(art, scale).OwnTap();
+        var food = level.Extra<Common_ObjectFood>(art, scale).OwnTap().Drags();
         var (root, touch) = (food.Root, food.Router._touchObject);
         root.Add(new ObjectPoolItem());
-        touch._isCanMove = true;
         touch._velocity = root.Add(
             new TouchObject_Velocity { velocityDircetionType = TouchObject_Velocity.VELOCITY_DIRECTION_TYPE.xy }
         );

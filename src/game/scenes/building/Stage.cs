@@ -5,8 +5,6 @@ namespace Brinotak.Game.Scenes;
 /// <summary>What every level is built on: its controller, two cameras, the curtain, touch, and a bar for buttons.</summary>
 public class Stage
 {
-    private static readonly Color CurtainColor = Color.Hex(0x0b2545);
-
     private readonly GameMainClass _controller;
     private readonly string _artFolder;
 
@@ -30,16 +28,9 @@ public class Stage
             }
         );
 
-        Screen.Background = CurtainColor;
+        Screen.Background = Widgets.Night;
         var curtain = Ui.AddChild("curtain", z: Depth.Curtain);
-        var cloth = curtain.Add(
-            new SpriteRenderer
-            {
-                Sprite = Drawing.White,
-                Size = new(10, 4),
-                Color = CurtainColor,
-            }
-        );
+        var cloth = Widgets.Veil(curtain);
         curtain.Add(new CameraFadeController { _spriteRenderer = cloth });
 
         var touch = Root.AddChild("touch");
@@ -68,8 +59,8 @@ public class Stage
     public Renderer AddArt(SceneObject on, string art, bool isIdling = true)
     {
         var path = ArtPath(art);
-        if (!Resources.Exists($"art/{path}.anim"))
-            return on.Add(new SpriteRenderer { Sprite = Drawing.Load(path) });
+        if (!AssetFiles.Exists($"art/{path}.anim"))
+            return on.AddSprite(path);
         var skeleton = on.Add(new SkeletonAnimation { Rig = Rig.Load(path) });
         if (isIdling && skeleton.Rig.HasAnimation("idle_1"))
             skeleton.Play("idle_1", loop: true);
@@ -95,6 +86,10 @@ public class Stage
     /// <summary>A particle effect that belongs to the place, such as rising bubbles.</summary>
     public ParticleSystem Particles(ParticleStyle style, (float X, float Y) at, float z = 0) =>
         Root.AddChild("particles", at.X, at.Y, z).Add(new ParticleSystem(style));
+
+    /// <summary>Bubbles that come up from below the view, behind the cast.</summary>
+    public void RisingBubbles(ParticleStyle? style = null, float z = 8) =>
+        Particles(style ?? Sprays.AmbientBubbles, at: (0, -1.05f), z);
 
     /// <summary>A button of the bar, which slides in from the edge nearest its corner of the view.</summary>
     public ButtonGeneral BarButton(

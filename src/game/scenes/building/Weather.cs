@@ -5,6 +5,8 @@ namespace Brinotak.Game.Scenes;
 /// <summary>Waves and clouds, for the levels that have a sky.</summary>
 public static class Weather
 {
+    private const float Distance = Depth.Backdrop - 1;
+
     private static readonly string[] CloudArt =
     [
         "common/weather/cloud_1",
@@ -20,7 +22,7 @@ public static class Weather
     public static ParalaxController Clouds(
         this Stage stage,
         float y,
-        float z = 9,
+        float z = Distance,
         float speed = 0.03f,
         float scale = 1,
         float gap = 0.7f,
@@ -31,7 +33,7 @@ public static class Weather
         var sky = stage.Root.AddChild("clouds", 0, y, z);
         var layer = new ParalaxLayer
         {
-            _objectPool = Pool(sky, () => Cloud(pictures, scale)),
+            _objectPool = Widgets.Pool(sky, "pool", () => Cloud(pictures, scale)),
             _itemBetweenOffsetXType = VALUE_TYPE.range,
             _itemBetweenOffsetRangeX = new Vector2(0.5f, 1.5f) * gap,
             _itemBetweenOffsetYType = VALUE_TYPE.range,
@@ -42,25 +44,15 @@ public static class Weather
         return sky.Add(new ParalaxController { _startSpeed = speed, _layers = [sky.Add(layer)] });
     }
 
-    /// <summary>A spot where one wave after another swells, slides a little way and melts.</summary>
-    /// <param name="travel">How far each wave slides; a little to the right unless given.</param>
-    /// <param name="art">The pictures to choose from; small white crests unless given.</param>
-    public static Common_Wave Waves(
-        this Stage stage,
-        (float X, float Y) at,
-        float z = 9,
-        float scale = 1,
-        (float X, float Y)? travel = null,
-        string[]? art = null
-    )
+    /// <summary>A spot where one wave after another swells, slides a little to the right and melts.</summary>
+    public static Common_Wave Waves(this Stage stage, (float X, float Y) at, float scale = 1)
     {
-        var pictures = Load(stage, art ?? CrestArt);
-        var (x, y) = travel ?? (0.16f * scale, 0);
-        var spot = stage.Root.AddChild("waves", at.X, at.Y, z);
+        var pictures = Load(stage, CrestArt);
+        var spot = stage.Root.AddChild("waves", at.X, at.Y, Distance);
         return spot.Add(
             new Common_Wave
             {
-                _poolWaves = Pool(spot, () => Wave(pictures, scale, new(x, y))),
+                _poolWaves = Widgets.Pool(spot, "pool", () => Wave(pictures, scale)),
                 _rangeTime = new(3, 4),
                 _rangeDelayFirst = new(3, 4),
                 _rangeDelay = new(3, 4.5f),
@@ -70,9 +62,6 @@ public static class Weather
 
     private static List<Drawing> Load(Stage stage, string[] art) =>
         [.. art.Select(name => Drawing.Load(stage.ArtPath(name)))];
-
-    private static ObjectPool Pool(SceneObject owner, Func<SceneObject> template) =>
-        owner.AddChild("pool").Add(new ObjectPool { _prefabs = [template] });
 
     private static SceneObject Cloud(List<Drawing> pictures, float scale)
     {
@@ -93,7 +82,7 @@ public static class Weather
         return cloud;
     }
 
-    private static SceneObject Wave(List<Drawing> pictures, float scale, Vector2 travel)
+    private static SceneObject Wave(List<Drawing> pictures, float scale)
     {
         var wave = new SceneObject("wave");
         var art = wave.AddChild("art");
@@ -104,7 +93,7 @@ public static class Weather
             // The channel applies its range twice, and halfway at that: this reaches full strength.
             _rangeAlpha = new(0, MathF.Sqrt(2), 0),
         };
-        var slide = new Common_Wave_Item_TransformPosition { _rangeX = new(0, travel.X), _rangeY = new(0, travel.Y) };
+        var slide = new Common_Wave_Item_TransformPosition { _rangeX = new(0, 0.16f * scale), _rangeY = Vector2.Zero };
         var swell = new Common_Wave_Item_TransformScale { _rangeScale = new Vector2(0.65f, 1.25f) * scale };
         wave.Add(
             new Common_Wave_Item

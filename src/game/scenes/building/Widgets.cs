@@ -9,8 +9,35 @@ public static class Widgets
     /// <summary>No touch area is narrower than this: small fingers do not aim well.</summary>
     public const float SmallestTouchArea = 0.22f;
 
+    public static readonly Color Night = Color.Hex(0x0b2545);
     public static readonly Color Ink = Color.Hex(0x17507f);
     public static readonly Color PaleInk = Color.Hex(0x4a7291);
+
+    /// <summary>Puts a still picture on an object, by its full path.</summary>
+    public static SpriteRenderer AddSprite(this SceneObject on, string path) =>
+        on.Add(new SpriteRenderer { Sprite = Drawing.Load(path) });
+
+    /// <summary>A dark cloth that covers even the widest view.</summary>
+    public static SpriteRenderer Veil(SceneObject on) =>
+        on.Add(
+            new SpriteRenderer
+            {
+                Sprite = Drawing.White,
+                Size = new(10, 4),
+                Color = Night,
+            }
+        );
+
+    /// <summary>Makes a stream wait until it is turned on.</summary>
+    public static ParticleSystem Shut(this ParticleSystem stream)
+    {
+        stream.Emitting = false;
+        return stream;
+    }
+
+    /// <summary>A pool on a child of its own, under which its copies live.</summary>
+    public static ObjectPool Pool(SceneObject parent, string name, params IEnumerable<Func<SceneObject>> templates) =>
+        parent.AddChild(name).Add(new ObjectPool { _prefabs = [.. templates] });
 
     /// <summary>A box over an area in the object's own space, widened where it is too small to hit.</summary>
     public static BoxCollider TouchBox(SceneObject on, Bounds area) =>
@@ -28,10 +55,6 @@ public static class Widgets
             }
         );
 
-    /// <summary>A wobble of an object's scale. It runs a tween, so the object must run no other.</summary>
-    public static Object_Jelly Wobble(SceneObject on, float amplitude = 0.1f) =>
-        on.Add(new Object_Jelly { _scaleA = amplitude });
-
     /// <summary>A button that swells under the finger and clicks. Its picture is on the child "face".</summary>
     public static ButtonGeneral Button(
         SceneObject parent,
@@ -42,7 +65,7 @@ public static class Widgets
     {
         var root = parent.AddChild(type.ToString());
         var face = root.AddChild("face");
-        var picture = face.Add(new SpriteRenderer { Sprite = Drawing.Load(art) });
+        var picture = face.AddSprite(art);
         var touch = Touchable(root, TouchBox(root, picture.LocalBounds));
         touch._touchObjectTag = group;
         return root.Add(

@@ -73,9 +73,14 @@ public static class CityLevel
         unicorn.Main._point = seat;
 
         var hearts = unicorn.Part("hearts", at: (-0.44f, 0.36f), z: -2);
-        unicorn.Main._particleSystemHart = Shut(hearts, Sprays.Hearts with { Loop = true, Burst = 0, Rate = 5 });
+        unicorn.Main._particleSystemHart = hearts
+            .Add(new ParticleSystem(Sprays.Hearts with { Loop = true, Burst = 0, Rate = 5 }))
+            .Shut();
         unicorn.Main._particleSystemTreasure = unicorn.Particles(Jewels, at: (-0.47f, -0.28f), z: -2);
-        unicorn.Main._particleSystemsHorn = [Shut(unicorn.OnBone("horn_tip"), Sprays.SparkleStream)];
+        unicorn.Main._particleSystemsHorn =
+        [
+            unicorn.OnBone("horn_tip").Add(new ParticleSystem(Sprays.SparkleStream)).Shut(),
+        ];
     }
 
     private static void WireCoral(Actor<City_Coral> coral)
@@ -91,11 +96,7 @@ public static class CityLevel
         {
             var vent = coral.OnBone($"vent_{pipe}");
             coral.Main._psLoop.Add(vent.Add(new ParticleSystem(bubbles)));
-            coral.Main._psClick.Add(Shut(vent, bubbles));
+            coral.Main._psClick.Add(vent.Add(new ParticleSystem(bubbles)).Shut());
         }
     }
-
-    /// <summary>A stream that waits to be turned on.</summary>
-    private static ParticleSystem Shut(SceneObject on, ParticleStyle style) =>
-        on.Add(new ParticleSystem(style) { Emitting = false });
 }

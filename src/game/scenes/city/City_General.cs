@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.City;
 
-/// <summary>The scene of the sunken city, and the last of a run.</summary>
+/// <summary>The controller of the City scene: a plain puzzle.</summary>
 public sealed class City_General : GamePuzzleClass;

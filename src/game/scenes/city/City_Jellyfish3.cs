@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.City;
 
-/// <summary>
-/// A jellyfish that drifts between y -0.2 and 0.7, and plays "tap" at every tap. A piece with a move plugin and the
-/// clips "idle", "move" and "tap"; the art faces left.
-/// </summary>
+/// <summary>A jellyfish that drifts between y -0.2 and 0.7, and plays "tap" at every tap.</summary>
 public sealed class City_Jellyfish3 : Mover_Patroller
 {
     protected override (Vector2, Vector2) Area => Band(-0.2f, 0.7f, margin: 1);

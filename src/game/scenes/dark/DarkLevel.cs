@@ -70,11 +70,11 @@ public static class DarkLevel
         boat.Main._shakeRotation = boat.Shaker(new Shake_Rotation { _amplitude = 5, _time = 3.5f });
 
         var light = boat.Main._lightGO = boat.Part("light", at: (-0.294f, 0.2f), z: -0.0005f);
-        light.Add(new SpriteRenderer { Sprite = Drawing.Load("dark/lamp_light") });
+        light.AddSprite("dark/lamp_light");
         light.SetActive(false);
 
         (float, float) shaft = (0.345f, -0.008f);
-        boat.Part("hub", shaft, z: -0.0005f).Add(new SpriteRenderer { Sprite = Drawing.Load("dark/screw_hub") });
+        boat.Part("hub", shaft, z: -0.0005f).AddSprite("dark/screw_hub");
         var screw = boat.Part("screw", shaft, z: -0.0005f);
         boat.Plugin(
             new Dark_BathyscapheScrew

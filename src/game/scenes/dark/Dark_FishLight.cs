@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Dark;
 
-/// <summary>
-/// An anglerfish that swims to and fro across the view. A piece with a move plugin and the clips "idle", "move" and
-/// "tap"; the art faces left.
-/// </summary>
+/// <summary>An anglerfish that swims to and fro across the view.</summary>
 public sealed class Dark_FishLight : Mover_Walker
 {
     protected override float Speed => Rng.Float(0.2f, 0.3f);

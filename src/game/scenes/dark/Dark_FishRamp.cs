@@ -12,14 +12,9 @@ public sealed class Dark_FishRamp() : Swimmer_Crosser(0.15f, 0.2f)
         if (_particleSystem.Transform.Scale.X < 0)
             _particleSystem.Transform.LocalScale *= new Vector3(-1, 1, 1);
         _particleSystem.Play();
-        _touchObject.SetTouchable(false);
-        _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
+        Perform("tap", OnAnim_TapComplete);
         _delay = Rng.Float(1, 3);
     }
 
-    private void OnAnim_TapComplete()
-    {
-        _pluginSpineAnim.Play("idle");
-        _touchObject.SetTouchable(true);
-    }
+    private void OnAnim_TapComplete() => Settle();
 }

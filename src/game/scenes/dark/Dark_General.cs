@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.Dark;
 
-/// <summary>The scene of the deep sea.</summary>
+/// <summary>The controller of the Dark scene: a plain puzzle.</summary>
 public sealed class Dark_General : GamePuzzleClass;

@@ -10,8 +10,7 @@ public sealed class Dark_Jellyfish : Puzzle_ObjectMain
 
     public override void setCollect_Complete()
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(_transform.Angle + 90));
-        Move(_transform.Position + 1.5f * new Vector3(cos, sin, 0), delay: 1);
+        Move(_transform.Position + 1.5f * new Vector3(Maths.Direction(_transform.Angle + 90), 0), delay: 1);
     }
 
     public override void onTouch_Down(List<Finger> touches)

@@ -1,6 +1,6 @@
 namespace Brinotak.Game.Scenes.Dark;
 
-/// <summary>The wreck in the deep. It needs the router's <c>_jelly</c>.</summary>
+/// <summary>The wreck in the deep.</summary>
 public sealed class Dark_Ship : Prop_Jelly
 {
     protected override SOUND_TYPE TapSound => SOUND_TYPE.a6_ship_1;

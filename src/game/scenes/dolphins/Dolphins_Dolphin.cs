@@ -66,19 +66,13 @@ public sealed class Dolphins_Dolphin : AnimatedCharacter
     {
         _mermaid?.DolphinDisconnect();
         _mermaid = null;
-        Rest();
+        Settle();
     }
 
     // His answer runs to its end only when her call was cut off, and then no ride will come to release him.
     protected override void OnSpineAnim_AnimationComplete()
     {
         if (_mermaid is null && _pluginSpineAnim.GetCompleteKey() is "tap" or "tap_mermaid")
-            Rest();
-    }
-
-    private void Rest()
-    {
-        _touchObject.SetTouchable(true);
-        _pluginSpineAnim.Play("idle");
+            Settle();
     }
 }

@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.Dolphins;
 
-/// <summary>The scene of the dolphins' lagoon.</summary>
+/// <summary>The controller of the Dolphins scene: a plain puzzle.</summary>
 public sealed class Dolphins_General : GamePuzzleClass;

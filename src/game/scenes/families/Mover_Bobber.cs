@@ -25,9 +25,5 @@ public abstract class Mover_Bobber : Mover_Main
         Tween.Move(SceneObject, 0, y: y).Speed(0.1f).Ease(EaseType.easeInOutSine).OnComplete(OnMove_Complete);
     }
 
-    private void OnMove_Complete()
-    {
-        _touchObject.SetTouchable(true);
-        _pluginSpineAnim.Play("idle");
-    }
+    private void OnMove_Complete() => Settle();
 }

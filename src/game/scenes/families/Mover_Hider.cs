@@ -41,10 +41,4 @@ public abstract class Mover_Hider(SOUND_TYPE hideSound) : Mover_Main
         _pluginMove.Move(_posShow, Speed, Rng.Float(2, 6), EaseType.easeOutBack, OnMove_Start, OnShow_Complete);
 
     private void OnShow_Complete(Puzzle_ObjectPlugin plugin) => Settle();
-
-    private void Settle()
-    {
-        _pluginSpineAnim.Play("idle");
-        _touchObject.SetTouchable(true);
-    }
 }

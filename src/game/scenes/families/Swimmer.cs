@@ -28,9 +28,7 @@ public abstract class Swimmer(float slowest, float fastest) : AnimatedCharacter
 
     protected bool HasArrived => Maths.Same(_transform.Position, _posTo);
 
-    protected static float Draw(Vector2 range) => Rng.Float(range.X, range.Y);
-
-    protected virtual float GetSpeed() => Draw(_rangeSpeed);
+    protected virtual float GetSpeed() => Rng.Within(_rangeSpeed);
 
     /// <summary>Counts a rest down; false once there is none left.</summary>
     protected bool Rest()

@@ -44,7 +44,7 @@ public abstract class Swimmer_Crosser(float slowest = 0.05f, float fastest = 0.2
         _delay = Rng.Float(2, 4);
     }
 
-    private Vector3 GetPos(float dir) => new(Offstage * dir, Draw(_rangeY), _transform.Position.Z);
+    private Vector3 GetPos(float dir) => new(Offstage * dir, Rng.Within(_rangeY), _transform.Position.Z);
 
     private void SetOff()
     {

@@ -56,7 +56,7 @@ public abstract class Swimmer_Darter : Swimmer, IFacesRight
         StopPulse();
         _pluginMove.SetDirection(-_pluginMove.GetDirection());
         _speed = GetSpeed();
-        _transform.Position = _transform.Position with { Y = Draw(_rangeY) };
+        _transform.Position = _transform.Position with { Y = Rng.Within(_rangeY) };
         _delay = Rng.Float(2, 4);
     }
 }

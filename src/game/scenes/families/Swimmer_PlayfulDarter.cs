@@ -47,9 +47,5 @@ public abstract class Swimmer_PlayfulDarter(
         _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
     }
 
-    private void OnAnim_TapComplete()
-    {
-        _pluginSpineAnim.Play("idle");
-        _touchObject.SetTouchable(true);
-    }
+    private void OnAnim_TapComplete() => Settle();
 }

@@ -39,7 +39,7 @@ public abstract class Swimmer_Wanderer(float slowest, float fastest) : Swimmer(s
 
     protected virtual void SetRange() => (_rangeX, _rangeY) = (new(-Room.X, Room.X), new(Lowest, Room.Y));
 
-    protected virtual Vector3 GetPos() => new(Draw(_rangeX), Draw(_rangeY), _transform.Position.Z);
+    protected virtual Vector3 GetPos() => new(Rng.Within(_rangeX), Rng.Within(_rangeY), _transform.Position.Z);
 
     protected void FaceTarget() => _dir = _transform.Position.X >= _posTo.X ? 1 : -1;
 

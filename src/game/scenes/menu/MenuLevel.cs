@@ -59,7 +59,7 @@ public static class MenuLevel
         )
             stage.Scenery("menu/weed", at: (x, -1.01f), z: 6, scale);
         stage.Scenery("menu/reef", z: 5);
-        stage.Particles(Sprays.AmbientBubbles with { Life = (5, 6.5f), Rate = 2.5f }, at: (0, -1.05f), z: 4);
+        stage.RisingBubbles(Sprays.AmbientBubbles with { Life = (5, 6.5f), Rate = 2.5f }, z: 4);
     }
 
     private static void AddBar(Level level)
@@ -117,14 +117,7 @@ public static class MenuLevel
             scale: grid.Diameter / DrawnDiameter,
             under: actor.Body
         );
-        actor.Shaker(
-            new Shake_Position
-            {
-                _time = Rng.Float(2.8f, 4),
-                _amplitude = MenuGrid.Bob,
-                _isPlayFromAwake = true,
-            }
-        );
+        actor.Shaker(Motions.Endless<Shake_Position>(MenuGrid.Bob, seconds: Rng.Float(2.8f, 4)));
 
         // The whole bubble is the button, and the character answers its click, not the touch.
         var swelling = actor.Joint($"{scene}");
@@ -166,9 +159,7 @@ public static class MenuLevel
             Speed = (0, 0.08f),
             Rate = 5,
         };
-        var sparkles = unicorn.Particles(style);
-        sparkles.Emitting = false;
-        unicorn.Main._particleSystems.Add(sparkles);
+        unicorn.Main._particleSystems.Add(unicorn.Particles(style).Shut());
     }
 
     private static bool HasVoice(Rig rig) =>

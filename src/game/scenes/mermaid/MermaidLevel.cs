@@ -55,8 +55,7 @@ public static class MermaidLevel
 
         chest.Main._objectsEvent = mermaids;
         chest.Main._itemContainer = cushion.Transform;
-        chest.Main._particleSystem = chest.Particles(CoinFountain, at: (0.03f, 0.32f), z: -0.01f);
-        chest.Main._particleSystem.Emitting = false;
+        chest.Main._particleSystem = chest.Particles(CoinFountain, at: (0.03f, 0.32f), z: -0.01f).Shut();
         chest.Main._itemCur = Treasure(level.Piece<Mermaid_TreasureItem>("crown", (at.X, at.Y), z: 2), chest);
         foreach (var name in HiddenTreasures)
         {

@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Mermaid;
 
-/// <summary>
-/// A crab that walks between x -1.1 and 1.1, and scuttles off after its tap. A piece with a move plugin and the clips
-/// "idle", "move" and "tap"; the art faces left.
-/// </summary>
+/// <summary>A crab that walks between x -1.1 and 1.1, and scuttles off after its tap.</summary>
 public sealed class Mermaid_Crab : Mover_Walker
 {
     protected override Vector2 Range => new(-1.1f, 1.1f);

@@ -20,6 +20,6 @@ public sealed class Mermaid_Octopus : Mover_Bobber
             return;
         }
         _pluginSpineAnim.Play("tap", "idle");
-        _objectsEvent.ForEach(receiver => receiver.SendEvent("OctopusTap", []));
+        Announce(_objectsEvent, "OctopusTap");
     }
 }

@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.North;
 
-/// <summary>The North scene's controller: a plain puzzle.</summary>
+/// <summary>The controller of the North scene: a plain puzzle.</summary>
 public sealed class North_General : GamePuzzleClass;

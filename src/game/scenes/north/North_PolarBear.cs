@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.North;
 
-/// <summary>
-/// A bear that walks the ice between x -0.6 and 1.3, and can be fed. A piece with a move plugin and the clips "idle",
-/// "move", "tap" and "eat"; the art faces left. Food finds it by a marked collider.
-/// </summary>
+/// <summary>A bear that walks the ice between x -0.6 and 1.3, and can be fed.</summary>
 public sealed class North_PolarBear : Mover_HungryWalker
 {
     protected override Vector2 Range => new(Math.Max(-Reach(1), -0.6f), Math.Min(Reach(1), 1.3f));

@@ -2,8 +2,7 @@ namespace Brinotak.Game.Scenes.North;
 
 /// <summary>
 /// A rabbit that hops about between x -1.05 and 0 and, tapped, runs to hide at <c>_pointL</c> or <c>_pointR</c>, of
-/// which only the x counts as its goal. A piece with a move plugin and the clips "idle" and "move"; the art faces
-/// left.
+/// which only the x counts as its goal. It needs the clips "idle" and "move".
 /// </summary>
 public sealed class North_Rabbit : Mover_WaitingWalker
 {

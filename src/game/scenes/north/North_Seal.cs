@@ -14,11 +14,7 @@ public sealed class North_Seal : Puzzle_ObjectMain, ICommon_ObjectFood
         _eater = new Food_Eater(_puzzleObject, () => _pluginSpineAnim.Play("idle"));
     }
 
-    public override void onTouch_Down(List<Finger> touches)
-    {
-        _touchObject.SetTouchable(false);
-        _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
-    }
+    public override void onTouch_Down(List<Finger> touches) => Perform("tap", OnAnim_TapComplete);
 
     public bool ICommon_ObjectFood_CollisionEnter(Common_ObjectFood food) => _eater.TryEat();
 

@@ -1,8 +1,8 @@
 namespace Brinotak.Game.Scenes.North;
 
 /// <summary>
-/// A shrimp that stays put until a tap makes it wobble, or swim up or down between y -0.725 and 0. A piece with a
-/// move plugin and the clips "idle" and "move", and the router's <c>_jelly</c>; the art faces left.
+/// A shrimp that stays put until a tap makes it wobble, or swim up or down between y -0.725 and 0. It needs the clips
+/// "idle" and "move".
 /// </summary>
 public sealed class North_Shrimp : Mover_Patroller
 {

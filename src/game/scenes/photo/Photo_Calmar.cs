@@ -44,8 +44,7 @@ public sealed class Photo_Calmar() : Swimmer_Wanderer(0.05f, 0.15f)
     private void OnAnim_TapComplete()
     {
         _isWaitPhoto = false;
-        _touchObject.SetTouchable(true);
-        _pluginSpineAnim.Play("idle");
+        Settle();
     }
 
     private void OnPhotoObject_Set()

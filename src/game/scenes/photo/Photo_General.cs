@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.Photo;
 
-/// <summary>The scene of the reef and its photographer.</summary>
+/// <summary>The controller of the Photo scene: a plain puzzle.</summary>
 public sealed class Photo_General : GamePuzzleClass;

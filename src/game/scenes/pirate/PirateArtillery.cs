@@ -70,7 +70,7 @@ internal static class PirateArtillery
     {
         var tumble = ball.Joint("tumble").Transform;
         var splash = Sprays.Splash with { Burst = 26, Speed = (0.9f, 1.9f), Life = (0.7f, 1), Size = (0.07f, 0.14f) };
-        ball.Router._touchObject._isCanMove = true;
+        ball.Drags();
         ball.Main._objectsInteraction = [cannon];
         ball.Main._objectAnimator = ball.Root.AddChild("animator").Add(new ObjectAnimator());
         ball.Main._shot = ball.Plugin(
@@ -100,13 +100,7 @@ internal static class PirateArtillery
     private static ObjectAnimator_Point Stop(SceneObject marker, float seconds, float scale)
     {
         marker.Transform.LocalScale = new(scale, scale, 1);
-        return marker.Add(
-            new ObjectAnimator_Point
-            {
-                _speed = -seconds,
-                _animTypes = [ANIMATOR_TYPE.position, ANIMATOR_TYPE.rotation, ANIMATOR_TYPE.scale],
-            }
-        );
+        return Motions.Waypoint(marker, seconds, ANIMATOR_TYPE.position, ANIMATOR_TYPE.rotation, ANIMATOR_TYPE.scale);
     }
 
     private static void AddContact(Actor actor, Collider shape)

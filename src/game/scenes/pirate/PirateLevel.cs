@@ -119,14 +119,7 @@ public static class PirateLevel
     }
 
     private static void Bob(Actor<Pirate_Bottle> bottle) =>
-        bottle.Shaker(
-            new Shake_Rotation
-            {
-                _amplitude = 9,
-                _time = 3,
-                _isPlayFromAwake = true,
-            }
-        );
+        bottle.Shaker(Motions.Endless<Shake_Rotation>(9, seconds: 3));
 
     private static void WireBarrel(Actor<Pirate_Barrel> barrel) =>
         (barrel.Main._container, barrel.Main._particleSystem) = (barrel.Art.SceneObject, barrel.Particles(Staves));

@@ -1,8 +1,6 @@
 namespace Brinotak.Game.Scenes.Pirate;
 
-/// <summary>
-/// An anchor that hops about its place; it is no piece. It needs a jump plugin and the router's <c>_jelly</c>.
-/// </summary>
+/// <summary>An anchor that hops about its place; it is no piece.</summary>
 public sealed class Pirate_Anchor : Prop_Hopper
 {
     protected override SOUND_TYPE TapSound => SOUND_TYPE.a11_anchor;

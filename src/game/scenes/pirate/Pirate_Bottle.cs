@@ -1,6 +1,6 @@
 namespace Brinotak.Game.Scenes.Pirate;
 
-/// <summary>A bottle. It needs the router's <c>_jelly</c>.</summary>
+/// <summary>A bottle.</summary>
 public sealed class Pirate_Bottle : Prop_Jelly
 {
     protected override SOUND_TYPE TapSound => SOUND_TYPE.a11_bottle_3;

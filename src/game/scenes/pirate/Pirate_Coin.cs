@@ -1,8 +1,7 @@
 namespace Brinotak.Game.Scenes.Pirate;
 
 /// <summary>
-/// A coin that flips when its pile tells it to, and takes no taps itself. The pile calls its router's <c>Init</c>. It
-/// needs a jump plugin and the router's <c>_jelly</c>.
+/// A coin that flips when its pile tells it to, and takes no taps itself. The pile calls its router's <c>Init</c>.
 /// </summary>
 public sealed class Pirate_Coin : Prop_Hopper
 {

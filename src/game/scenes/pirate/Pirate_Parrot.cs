@@ -20,8 +20,7 @@ public sealed class Pirate_Parrot : Puzzle_ObjectMain
         // A finger that came down together with the one that fired still arrives.
         if (_isJump)
             return;
-        _touchObject.SetTouchable(false);
-        _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
+        Perform("tap", OnAnim_TapComplete);
     }
 
     public void Jump()
@@ -67,14 +66,8 @@ public sealed class Pirate_Parrot : Puzzle_ObjectMain
     private void OnJump_DownComplete()
     {
         _isJump = false;
-        Perch();
+        Settle();
     }
 
-    private void OnAnim_TapComplete() => Perch();
-
-    private void Perch()
-    {
-        _pluginSpineAnim.Play("idle");
-        _touchObject.SetTouchable(true);
-    }
+    private void OnAnim_TapComplete() => Settle();
 }

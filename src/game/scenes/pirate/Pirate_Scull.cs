@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Pirate;
 
-/// <summary>
-/// A skull that hops up to 0.25 to either side of its place; it is a piece. It needs a jump plugin and the router's
-/// <c>_jelly</c>.
-/// </summary>
+/// <summary>A skull that hops up to 0.25 to either side of its place; it is a piece.</summary>
 public sealed class Pirate_Scull : Prop_Hopper
 {
     protected override SOUND_TYPE TapSound => SOUND_TYPE.a11_scull;

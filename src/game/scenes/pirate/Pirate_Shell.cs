@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.Pirate;
 
-/// <summary>A shell with no sound of its own. It needs the router's <c>_jelly</c>.</summary>
+/// <summary>A shell with no sound of its own.</summary>
 public sealed class Pirate_Shell : Prop_Jelly;

@@ -54,8 +54,7 @@ public sealed class Pirate_WeaponBulletShot : Puzzle_ObjectPlugin
             yield return Wait.Seconds(delay);
 
         var spin = _rotationSpeed * Helper.GetSignRnd();
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(_transform.Angle));
-        var velocity = new Vector2(cos, sin) * _shotVelocity * _shotForce;
+        var velocity = Maths.Direction(_transform.Angle) * _shotVelocity * _shotForce;
         _transform.SetParent(GameMainClass.instance._transform);
         _transform.LocalScale = _startScale;
 

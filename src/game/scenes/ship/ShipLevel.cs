@@ -69,8 +69,8 @@ public static class ShipLevel
         bottle.Main._cork = cork.Add(
             new Ship_BottleCork
             {
-                _spriteRenderer = fidget.Add(new SpriteRenderer { Sprite = Drawing.Load("ship/cork") }),
-                _jelly = Widgets.Wobble(wobble, amplitude: 0.3f),
+                _spriteRenderer = fidget.AddSprite("ship/cork"),
+                _jelly = Motions.Wobble(wobble, amplitude: 0.3f),
                 _jellyExt = fidget.Add(
                     new Object_JellyExt
                     {
@@ -88,7 +88,7 @@ public static class ShipLevel
         var map = bottle.Part("map", neck, z: -10);
         map.Transform.LocalScale = Vector3.UnitZ;
         var paper = map.AddChild("paper");
-        var sheet = paper.Add(new SpriteRenderer { Sprite = Drawing.Load("ship/map") });
+        var sheet = paper.AddSprite("ship/map");
         bottle.Main._map = map.Add(
             new Ship_BottleMap
             {
@@ -97,7 +97,7 @@ public static class ShipLevel
             }
         );
         // It hangs on for a moment before it falls, and must show that it has felt the tap.
-        var flutter = Widgets.Wobble(paper);
+        var flutter = Motions.Wobble(paper);
         bottle.Main._map._touchObject.OnTouchObject_TouchDown += (_, _) => flutter.Play();
     }
 }

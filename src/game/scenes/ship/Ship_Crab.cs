@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Ship;
 
-/// <summary>
-/// A crab that walks the sea floor between x -1.1 and 1.1. A piece with a move plugin and the clips "idle", "move"
-/// and "tap"; the art faces left.
-/// </summary>
+/// <summary>A crab that walks the sea floor between x -1.1 and 1.1.</summary>
 public sealed class Ship_Crab : Mover_Walker
 {
     protected override Vector2 Range => new(-1.1f, 1.1f);

@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.Ship;
 
-/// <summary>The scene of the sunken ship.</summary>
+/// <summary>The controller of the Ship scene: a plain puzzle.</summary>
 public sealed class Ship_General : GamePuzzleClass;

@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Ship;
 
-/// <summary>
-/// The diving girl. A piece with a move plugin and the clips "idle", "move" and "tap"; the art faces left. Its
-/// <c>_particleSystem</c> is started when it is placed.
-/// </summary>
+/// <summary>The diving girl.</summary>
 public sealed class Ship_Girl : Ship_Diver
 {
     protected override float RestTime => Rng.Float(3, 8);

@@ -1,8 +1,6 @@
 namespace Brinotak.Game.Scenes.Ship;
 
-/// <summary>
-/// The wreck's anchor, which hops on the spot. It needs a jump plugin and the router's <c>_jelly</c>.
-/// </summary>
+/// <summary>The wreck's anchor, which hops on the spot.</summary>
 public sealed class Ship_ShipAnchor : Prop_Hopper
 {
     protected override SOUND_TYPE TapSound => SOUND_TYPE.a2_ship_3;

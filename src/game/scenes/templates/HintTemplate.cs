@@ -32,7 +32,7 @@ internal static class HintTemplate
     private static Animator Gestures(SceneObject picture)
     {
         var (ripple, spot, shadow, hand) = (Part("ripple"), Part("ripple"), Part("hand"), Part("hand"));
-        shadow.Fill = Color.Hex(0x0b2545);
+        shadow.Fill = Widgets.Night;
 
         return new Animator
         {

@@ -50,7 +50,7 @@ public static class LevelCompleteTemplate
     /// <summary>Adds the show to a level, on the interface layer, which the blur leaves sharp.</summary>
     public static LevelComplete_Controller Build(SceneObject parent)
     {
-        var show = parent.AddChild("Level complete", z: Depth.Show);
+        var show = parent.AddChild("level complete", z: Depth.Show);
         show.Layer = Layer.Ui;
         return show.Add(
             new LevelComplete_Controller { _pools = [Pool(show, SeaFriends), Pool(show, BathToys), Pool(show, Faces)] }
@@ -58,8 +58,7 @@ public static class LevelCompleteTemplate
     }
 
     private static ObjectPool Pool(SceneObject show, string[] passengers) =>
-        show.AddChild("Pool")
-            .Add(new ObjectPool { _prefabs = [.. passengers.Select(name => (Func<SceneObject>)(() => Bubble(name)))] });
+        Widgets.Pool(show, "pool", passengers.Select(name => (Func<SceneObject>)(() => Bubble(name))));
 
     private static SceneObject Bubble(string passenger)
     {
@@ -67,11 +66,11 @@ public static class LevelCompleteTemplate
         var picture = "common/show/" + passenger;
         var color = Rng.Pick(Sprays.Rainbow);
 
-        var root = new SceneObject("Bubble");
-        var scaled = root.AddChild("Scale");
-        var swaying = scaled.AddChild("Sway");
-        var body = swaying.AddChild("Body");
-        var seat = body.AddChild("Passenger");
+        var root = new SceneObject("bubble");
+        var scaled = root.AddChild("scale");
+        var swaying = scaled.AddChild("sway");
+        var body = swaying.AddChild("body");
+        var seat = body.AddChild("passenger");
         var film = body.Add(
             new SpriteRenderer
             {
@@ -84,15 +83,11 @@ public static class LevelCompleteTemplate
         var skin = new LevelComplete_ItemSkin_Bubble
         {
             _spriteRenderer = film,
-            _overlays =
-            [
-                seat.Add(new SpriteRenderer { Sprite = Drawing.Load(picture) }),
-                body.AddChild("Gloss").Add(new SpriteRenderer { Sprite = Drawing.Load("common/show/gloss") }),
-            ],
+            _overlays = [seat.AddSprite(picture), body.AddChild("gloss").AddSprite("common/show/gloss")],
             _particleSystems =
             [
                 .. new[] { Ring, Froth, Stars, freed }.Select(style =>
-                    swaying.AddChild("Pop", z: -0.5f).Add(new ParticleSystem(style))
+                    swaying.AddChild("pop", z: -0.5f).Add(new ParticleSystem(style))
                 ),
             ],
         };
@@ -116,21 +111,24 @@ public static class LevelCompleteTemplate
                 ),
                 _shakers =
                 [
-                    Wobble(
-                        swaying,
-                        new Shake_Position(),
+                    Motions.Varied(
+                        swaying.Add(new Shake_Position()),
                         Vector3.UnitX,
                         seconds: new(2.2f, 3.4f),
                         amplitude: new(0.025f, 0.05f)
                     ),
-                    Wobble(
-                        body,
-                        new Shake_Scale(),
+                    Motions.Varied(
+                        body.Add(new Shake_Scale()),
                         new(-1, 1, 0),
                         seconds: new(0.9f, 1.4f),
                         amplitude: new(0.03f, 0.05f)
                     ),
-                    Wobble(seat, new Shake_Rotation(), Vector3.UnitZ, seconds: new(1.4f, 2.2f), amplitude: new(8, 16)),
+                    Motions.Varied(
+                        seat.Add(new Shake_Rotation()),
+                        Vector3.UnitZ,
+                        seconds: new(1.4f, 2.2f),
+                        amplitude: new(8, 16)
+                    ),
                 ],
                 _itemSpeedRange = new(0.5f, 0.8f),
                 _itemScaleRange = new(0.7f, 1.15f),
@@ -153,24 +151,4 @@ public static class LevelCompleteTemplate
             FadeIn = 0,
             FadeOut = 0.2f,
         };
-
-    private static Shake_Random Wobble(
-        SceneObject target,
-        Shake_Main shaker,
-        Vector3 axis,
-        Vector2 seconds,
-        Vector2 amplitude
-    ) =>
-        target.Add(
-            new Shake_Random
-            {
-                _shakers = [target.Add(shaker)],
-                _isPlayFromAwake = false,
-                _timeRange = seconds,
-                _amplitudeRange = amplitude,
-                _koeffXRange = new(axis.X),
-                _koeffYRange = new(axis.Y),
-                _koeffZRange = new(axis.Z),
-            }
-        );
 }

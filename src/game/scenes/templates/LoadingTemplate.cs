@@ -11,7 +11,7 @@ public static class LoadingTemplate
         var controller = new LevelLoading();
         var stage = new Stage(controller, LEVEL_TYPE.Preloader);
         stage.Backdrop(Art + "backdrop");
-        stage.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 1);
+        stage.RisingBubbles(z: 1);
         AddSubmarine(stage);
 
         stage.Scenery(Art + "bar_frame", at: (0, BarY));
@@ -24,38 +24,16 @@ public static class LoadingTemplate
     private static void AddSubmarine(Stage stage)
     {
         var bobbing = stage.Root.AddChild("bobbing", y: 0.14f);
-        bobbing.Add(
-            new Shake_Position
-            {
-                _time = 2,
-                _amplitude = 0.035f,
-                _isPlayFromAwake = true,
-            }
-        );
+        bobbing.Add(Motions.Endless<Shake_Position>(0.035f, seconds: 2));
 
         // Mirrored, so that it heads the way the bar fills.
         var hull = stage.Scenery(Art + "submarine", scale: -1.1f, under: bobbing).SceneObject;
-        hull.Add(
-            new Shake_Rotation
-            {
-                _time = 2.6f,
-                _amplitude = 4,
-                _isPlayFromAwake = true,
-            }
-        );
+        hull.Add(Motions.Endless<Shake_Rotation>(4, seconds: 2.6f));
 
         // Seen from the side, a turning propeller only grows and shrinks.
         var propeller = stage.Scenery(Art + "propeller", at: (0.5f, -0.02f), under: hull).SceneObject;
         propeller.Transform.LocalScale = new(1, 0.65f, 1);
-        propeller.Add(
-            new Shake_Scale
-            {
-                _koeffValue = Vector3.UnitY,
-                _time = 0.25f,
-                _amplitude = 0.35f,
-                _isPlayFromAwake = true,
-            }
-        );
+        propeller.Add(Motions.Endless<Shake_Scale>(0.35f, seconds: 0.25f, Vector3.UnitY));
 
         var wake = Sprays.BubbleStream with
         {

@@ -14,14 +14,7 @@ public static class PopupsTemplate
             Transform = { LocalPosition = new(0, 0, Depth.Popups) },
         };
         var dimming = root.AddChild("dimming");
-        var shade = dimming.Add(
-            new SpriteRenderer
-            {
-                Sprite = Drawing.White,
-                Size = new(10, 4),
-                Color = Color.Hex(0x0b2545),
-            }
-        );
+        var shade = Widgets.Veil(dimming);
         root.Add(
             new PopupsController
             {
@@ -101,7 +94,7 @@ public static class PopupsTemplate
     {
         var card = root.AddChild(type.ToString(), z: -1);
         card.SetActive(false);
-        card.Add(new SpriteRenderer { Sprite = Drawing.Load(Art + art) });
+        card.AddSprite(Art + art);
         var animation = new ObjectAnimation
         {
             _startVisibleState = VISIBLE_STATE.hide,

@@ -109,7 +109,7 @@ public static class TurtleLevel
     private static void Rolls(Actor<Turtle_SeaUrchin> urchin)
     {
         urchin.Main._shakePosition = urchin.Shaker(new Shake_Position { _time = 2, _amplitude = 0.018f });
-        urchin.Main._jellyJump = Widgets.Wobble(urchin.Joint("landing"), 0.16f);
+        urchin.Main._jellyJump = Motions.Wobble(urchin.Joint("landing"), 0.16f);
         urchin.Main._transformRotation = urchin.Joint("roll").Transform;
     }
 
@@ -136,7 +136,7 @@ public static class TurtleLevel
                 _transformFrom = from,
                 _transformTo = to,
                 _particleSystem = egg.AddChild("chips", z: -0.01f).Add(new ParticleSystem(EggChips)),
-                _jelly = Widgets.Wobble(shell),
+                _jelly = Motions.Wobble(shell),
                 _touchObject = Widgets.Touchable(egg, Widgets.TouchBox(egg, Bounds.Around(Vector2.Zero, new(0.28f)))),
                 _turtleBaby = baby.Main,
                 _shells = [Shell("egg"), Shell("egg_top"), Shell("egg_bottom")],

@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Turtle;
 
-/// <summary>
-/// A crab that walks the sand between x 0.35 and 1.2. A piece with a move plugin and the clips "idle", "move" and
-/// "tap"; the art faces left.
-/// </summary>
+/// <summary>A crab that walks the sand between x 0.35 and 1.2.</summary>
 public sealed class Turtle_Crab : Mover_WaitingWalker
 {
     protected override Vector2 Range => new(0.35f, 1.2f);

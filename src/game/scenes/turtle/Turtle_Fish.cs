@@ -1,8 +1,8 @@
 namespace Brinotak.Game.Scenes.Turtle;
 
 /// <summary>
-/// A fish that crosses on a slant between y -0.6 and -0.7, and dashes ahead when tapped. A piece with a move plugin
-/// and the clips "idle" (a swim) and, if it keeps the default tap, "tap"; the art faces left.
+/// A fish that crosses on a slant between y -0.6 and -0.7, and dashes ahead when tapped. It needs the clips "idle" (a
+/// swim) and, if it keeps the default tap, "tap".
 /// </summary>
 public sealed class Turtle_Fish : Mover_Crosser
 {

@@ -15,7 +15,7 @@ public sealed class Turtle_Palm : Prop_Jelly
 
     protected override void Wobble()
     {
-        _objectsEvent.ForEach(receiver => receiver.SendEvent("PalmTap", []));
+        Announce(_objectsEvent, "PalmTap");
         _jellyExts.ForEach(jelly => jelly.Play());
     }
 }

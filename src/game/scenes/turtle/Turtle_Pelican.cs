@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Turtle;
 
-/// <summary>
-/// A pelican that waddles between x -0.2 and 0.67, and can be fed. A piece with a move plugin and the clips "idle",
-/// "move", "tap" and "eat"; the art faces left. Food finds it by a marked collider.
-/// </summary>
+/// <summary>A pelican that waddles between x -0.2 and 0.67, and can be fed.</summary>
 public sealed class Turtle_Pelican : Mover_HungryWalker
 {
     protected override Vector2 Range => new(-0.2f, 0.67f);

@@ -126,7 +126,6 @@ public sealed class Turtle_SeaUrchin : Puzzle_ObjectMain
             return;
         // A spin begun at the edge of the view ends when it has left the water, and must not unlock the roll home.
         if (_shakePosition.ShakeState == Shake_Main.SHAKE_STATE.play)
-            _touchObject.SetTouchable(true);
-        _pluginSpineAnim.Play("idle");
+            Settle();
     }
 }

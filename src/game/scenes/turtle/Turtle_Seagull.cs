@@ -1,8 +1,8 @@
 namespace Brinotak.Game.Scenes.Turtle;
 
 /// <summary>
-/// A gull that paddles across the view, and after its tap may fly off over the top edge and come back. A piece with a
-/// move plugin and the clips "idle", "move", "tap" and "fly"; the art faces left.
+/// A gull that paddles across the view, and after its tap may fly off over the top edge and come back. It needs the
+/// clips "idle", "move", "tap" and "fly".
 /// </summary>
 public sealed class Turtle_Seagull : Mover_Walker
 {

@@ -1,8 +1,7 @@
 namespace Brinotak.Game.Scenes.Turtle;
 
 /// <summary>
-/// A turtle that swims between y -0.6 and -0.727. A piece with a move plugin and the clips "idle", "move" and "tap";
-/// the art faces left. Its "move" clip holds "move_1" and "move_2", each with a sound.
+/// A turtle that swims between y -0.6 and -0.727. Its "move" clip holds "move_1" and "move_2", each with a sound.
 /// </summary>
 public sealed class Turtle_Turtle1 : Mover_Patroller
 {

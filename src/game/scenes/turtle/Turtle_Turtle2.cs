@@ -52,9 +52,5 @@ public sealed class Turtle_Turtle2 : Mover_Main
         _pluginMove.Move(home, Rng.Float(0.075f, 0.175f), Rng.Float(2, 5), EaseType.linear, OnMoveBack_Complete);
     }
 
-    private void OnMoveBack_Complete(Puzzle_ObjectPlugin plugin)
-    {
-        _pluginSpineAnim.Play("idle");
-        _touchObject.SetTouchable(true);
-    }
+    private void OnMoveBack_Complete(Puzzle_ObjectPlugin plugin) => Settle();
 }

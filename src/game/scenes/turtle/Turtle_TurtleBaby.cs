@@ -104,7 +104,7 @@ public sealed class Turtle_TurtleBaby : Mover_Main
         {
             _transform.SetParent(_path._transform);
             var lane = _path._transform.Position;
-            var y = lane.Y + Rng.Float(_path._rangeY.X, _path._rangeY.Y);
+            var y = lane.Y + Rng.Within(_path._rangeY);
             _transform.Position = new(Reach(-1) * Helper.GetSignRnd(), y, lane.Z);
             var size = Rng.Float(0.75f, 1);
             _transform.LocalScale = new(size, size, 1);

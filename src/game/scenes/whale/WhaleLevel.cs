@@ -71,7 +71,7 @@ public static class WhaleLevel
     private static void WireWhale(Actor<Whale_Whale> whale)
     {
         whale.Main._psFontain = whale.OnBone("blowhole").Add(new ParticleSystem(Spout));
-        whale.Main._psFin = whale.OnBone("fin_tip").Add(new ParticleSystem(FinSplashes) { Emitting = false });
+        whale.Main._psFin = whale.OnBone("fin_tip").Add(new ParticleSystem(FinSplashes)).Shut();
 
         // A box around someone so big would take the taps meant for fish that show beyond his chin and his tail.
         whale.Router._touchObject._collider2D = whale.Body.Add(
@@ -97,7 +97,7 @@ public static class WhaleLevel
     {
         return new()
         {
-            _objectPool = home.Add(new ObjectPool { _prefabs = [FlockFish] }),
+            _objectPool = Widgets.Pool(home, "pool", FlockFish),
             _flockPaths =
             [
                 Path(Behind, left: 0.1f, [(-1.3f, 0.35f), (-0.4f, 0.74f), (0.6f, 0.66f), (1.4f, 0.3f)], right: 0.5f),
@@ -138,15 +138,11 @@ public static class WhaleLevel
                 _spriteRenderer = picture.Add(new SpriteRenderer { FlipX = true }),
                 _shakers =
                 [
-                    fish.Add(
-                        new Shake_Random
-                        {
-                            _shakers = [picture.Add(new Shake_Rotation())],
-                            _isPlayFromAwake = false,
-                            _timeRange = new(0.35f, 0.55f),
-                            _amplitudeRange = new(6, 10),
-                            _koeffZRange = Vector2.One,
-                        }
+                    Motions.Varied(
+                        picture.Add(new Shake_Rotation()),
+                        Vector3.UnitZ,
+                        seconds: new(0.35f, 0.55f),
+                        amplitude: new(6, 10)
                     ),
                 ],
                 _scaleRange = new(0.65f, 0.9f, 0),

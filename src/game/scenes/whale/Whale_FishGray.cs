@@ -1,8 +1,7 @@
 namespace Brinotak.Game.Scenes.Whale;
 
 /// <summary>
-/// A fish that crosses the view at a new height each time, and halts for its tap. A piece with a move plugin and the
-/// clips "idle" (a swim) and "tap"; the art faces left. It keeps the default tap.
+/// A fish that crosses the view at a new height each time, and halts for its tap. It keeps the default tap.
 /// </summary>
 public sealed class Whale_FishGray : Mover_Crosser
 {

@@ -41,25 +41,23 @@ public sealed class Whale_FlockFishes : Puzzle_ObjectMain
         var (id, count, dir) = (GetFlockId(), Rng.Int(_countRange.X, _countRange.Y), Helper.GetSignRnd());
         var path = Rng.Pick(_flockPaths);
         _flockPaths.Remove(path);
-        var speed = Draw(_speedRange) / path.Length;
+        var speed = Rng.Within(_speedRange) / path.Length;
 
         var flock = _flocks[id] = [];
-        for (var delay = 0f; flock.Count < count; delay += Draw(_delayBetweenRange))
+        for (var delay = 0f; flock.Count < count; delay += Rng.Within(_delayBetweenRange))
         {
             var fish = _objectPool.Get<Whale_FlockFish>()!;
             fish.OnFlockFish_SetPool = OnFlockFish_SetPool;
-            fish.Init(id, path, dir, new(0, Draw(_offsetYRange), Rng.Float(0, FlockDepth)), delay, speed);
+            fish.Init(id, path, dir, new(0, Rng.Within(_offsetYRange), Rng.Float(0, FlockDepth)), delay, speed);
             flock.Add(fish);
         }
     }
-
-    private static float Draw(Vector2 range) => Rng.Float(range.X, range.Y);
 
     private IEnumerator<Wait> OnCreateLoop()
     {
         while (true)
         {
-            yield return Wait.Seconds(Draw(_delayBetweenWave));
+            yield return Wait.Seconds(Rng.Within(_delayBetweenWave));
             Create();
         }
     }

@@ -1,9 +1,6 @@
 namespace Brinotak.Game.Scenes.Whale;
 
-/// <summary>
-/// A starfish that creeps between x -1 and 0.55 at its own height. A piece with a move plugin and the clips "idle",
-/// "move" and "tap"; the art faces left. It keeps the default tap.
-/// </summary>
+/// <summary>A starfish that creeps between x -1 and 0.55 at its own height. It keeps the default tap.</summary>
 public sealed class Whale_Star : Mover_Patroller
 {
     protected override bool PlaysOwnTap => false;

@@ -1,4 +1,4 @@
 namespace Brinotak.Game.Scenes.Whale;
 
-/// <summary>A small starfish. It needs the router's <c>_jelly</c>.</summary>
+/// <summary>A small starfish.</summary>
 public sealed class Whale_StarSmall : Prop_SmallStar;

@@ -5,11 +5,7 @@ public sealed class Whale_Turtle() : Swimmer_Wanderer(0.15f, 0.2f)
 {
     protected override float TurnRate => 0;
 
-    public override void onTouch_Down(List<Finger> touches)
-    {
-        _touchObject.SetTouchable(false);
-        _pluginSpineAnim.Play(OnAnim_TapComplete, "tap");
-    }
+    public override void onTouch_Down(List<Finger> touches) => Perform("tap", OnAnim_TapComplete);
 
     private void OnAnim_TapComplete()
     {

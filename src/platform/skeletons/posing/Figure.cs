@@ -115,7 +115,8 @@ internal sealed class Figure
             posed[i] = flex.Carry(rest[i]);
         list.AddMesh(drawing, rest, posed, indices, toWorld, color, fill);
 
-        static int Cells(float length, float cell) => Math.Clamp((int)MathF.Ceiling(length / cell), 1, Contour.MostSlices);
+        static int Cells(float length, float cell) =>
+            Math.Clamp((int)MathF.Ceiling(length / cell), 1, Contour.MostSlices);
     }
 
     private bool Shows(RigPart part)

@@ -46,7 +46,7 @@ internal sealed class AnimationReader
                 string file = $"common/plans/{plan}.anim";
                 Read(
                     file,
-                    Resources.ReadText($"art/{file}") ?? throw line.Fault($"there is no body plan '{plan}'"),
+                    AssetFiles.ReadText($"art/{file}") ?? throw line.Fault($"there is no body plan '{plan}'"),
                     isPlan: true
                 );
                 return null;

@@ -10,7 +10,7 @@ internal sealed partial class SvgDefinitions
     private const string KitFile = "common/kit.svg";
 
     private static readonly Lazy<SvgDefinitions?> Kit = new(
-        () => Resources.ReadText($"art/{KitFile}") is { } kit ? new(KitFile, kit) : null,
+        () => AssetFiles.ReadText($"art/{KitFile}") is { } kit ? new(KitFile, kit) : null,
         LazyThreadSafetyMode.PublicationOnly
     );
 

@@ -1,7 +1,7 @@
 namespace Brinotak.Platform;
 
 /// <summary>The game's files, by their path below the assets folder, such as "art/ship/crab.svg", loose or bundled.</summary>
-public static class Resources
+public static class AssetFiles
 {
     public static bool Exists(string path) => File.Exists(Locate(path)) || Bundle.Find(path) is not null;
 
