@@ -22,7 +22,7 @@ public static class Helper
 
     public static string GetListRnd(IReadOnlyList<string> list) => GetListRnd<string>(list) ?? "";
 
-    public static T? GetListRnd<T>(IReadOnlyList<T> list) => list.Count == 0 ? default : list[Rng.Int(0, list.Count)];
+    public static T? GetListRnd<T>(IReadOnlyList<T> list) => list.Count == 0 ? default : Rng.Pick(list);
 
     public static void SortListRnd<T>(IList<T> list)
     {

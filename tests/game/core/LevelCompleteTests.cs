@@ -81,5 +81,5 @@ public sealed class LevelCompleteTests : TouchTest
         Assert.Equal(Enumerable.Range(used[0], 5).Select(index => index % 3), used);
     }
 
-    private static Drawing? Passenger(SceneObject bubble) => bubble.Find("Passenger")!.Get<SpriteRenderer>()!.Sprite;
+    private static Drawing? Passenger(SceneObject bubble) => bubble.Find("passenger")!.Get<SpriteRenderer>()!.Sprite;
 }

@@ -17,7 +17,7 @@ public sealed class Puzzle_ObjectPlugin_SpineAnim_Clip(string key = "", bool isL
         if (_history.Count >= _anims.Count)
             _history.Clear();
         var candidates = _anims.FindAll(anim => !_history.Contains(anim));
-        _history.Add(candidates[Rng.Int(0, candidates.Count)]);
+        _history.Add(Rng.Pick(candidates));
         return _history[^1];
     }
 }

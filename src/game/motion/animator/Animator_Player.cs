@@ -21,8 +21,6 @@ public class Animator_Player : Component
     private string _idleX = "";
     private Animator_Anim? _playAnim;
 
-    public string IdleX => _idleX;
-
     public Animator_Anim? PlayAnim => _playAnim;
 
     public string PlayAnimName => _playAnim?.PlayAnimName ?? "";

@@ -23,19 +23,19 @@ public static class BeachLevel
         level.Scenery("sailboat", at: (-0.36f, 0.45f), z: 8, scale: 0.8f);
         level.Scenery("surf", z: 8);
         level.Scenery("huts", at: (1.66f, 0.2f), z: 7, scale: 0.66f);
-        Palm(level);
+        AddPalm(level);
         level.Shadow((-1.14f, -0.4f), width: 0.36f);
         level.Bush("common/bush", at: (-1.14f, -0.4f), ChildrenRow, scale: -0.65f).Skinned("white").Named("small bush");
         level.Shadow((1.29f, -0.02f), width: 0.44f);
         level.Bush("common/bush", at: (1.29f, -0.02f), BackRow, scale: 0.72f).Skinned("pink");
 
-        var girl = Girl(level);
+        var girl = AddGirl(level);
         var boy = level
             .Piece<Beach_Boy>("boy_3", at: (0.71f, -0.24f), ChildrenRow)
             .Clip("tap", false, "tap_seagull_1")
             .OwnTap();
         level.Shadow((0.75f, -0.225f), width: 0.5f);
-        Seagull(level, boy);
+        AddSeagull(level, boy);
         var castle = new BeachCastle(level, at: (0.05f, -0.2f), z: 1.5f);
         boy.Main._castle = girl.Main._castle = castle.Main;
         (girl.Main._castleTop, girl.Main._castleFlagGO) = (castle.Top, castle.Flag);
@@ -44,15 +44,15 @@ public static class BeachLevel
             (1.16f, -0.445f),
             width: 0.3f
         );
-        var crab = level.Piece<Beach_Crab>("crab_2", at: (-0.08f, -0.6f), CrabLane, scale: 0.9f).Moves().OwnTap();
+        var crab = level.Piece<Beach_Crab>("crab_2", at: (-0.08f, -0.6f), CrabLane, scale: 0.9f).Moves();
         crab.Main._objectsEvent = [girl];
         crab.Shadow((0, 0.01f), width: 0.4f);
-        Spider(level, girl);
-        Butterfly(level);
+        AddSpider(level, girl);
+        AddButterfly(level);
 
-        Wearable<Beach_Hat>(level, "hat", at: (-1.09f, -0.72f), girl);
-        Wearable<Beach_Glass>(level, "glasses", at: (-0.66f, -0.8f), girl, scale: 0.92f);
-        var cream = Cream(level, girl);
+        AddWearable<Beach_Hat>(level, "hat", at: (-1.09f, -0.72f), girl);
+        AddWearable<Beach_Glass>(level, "glasses", at: (-0.66f, -0.8f), girl, scale: 0.92f);
+        var cream = AddCream(level, girl);
         BeachSandToys.Add(level, boy, FrontRow);
         level.Prop<Beach_Star>("star", at: (0.36f, -0.42f), ChildrenRow);
         level.Shadow((0.36f, -0.52f), width: 0.28f);
@@ -75,7 +75,7 @@ public static class BeachLevel
         return shadow.AddSprite("beach/shadow");
     }
 
-    private static void Palm(Level level)
+    private static void AddPalm(Level level)
     {
         var palm = level.Prop<Beach_Palm>("palm", at: (-1.48f, -0.02f), BackRow).TouchedAt((0.4f, 0.5f), (0.9f, 1));
         level.Shadow((-1.47f, -0.04f), width: 0.4f);
@@ -90,7 +90,7 @@ public static class BeachLevel
         }
     }
 
-    private static Actor<Beach_Girl> Girl(Level level)
+    private static Actor<Beach_Girl> AddGirl(Level level)
     {
         var girl = level.Piece<Beach_Girl>("girl_3", at: (-0.61f, -0.22f), ChildrenRow).FacingRight().OwnTap();
         level.Shadow((-0.63f, -0.21f), width: 0.6f);
@@ -103,7 +103,7 @@ public static class BeachLevel
         return girl;
     }
 
-    private static void Seagull(Level level, Actor<Beach_Boy> boy)
+    private static void AddSeagull(Level level, Actor<Beach_Boy> boy)
     {
         level.Shadow((1.14f, -0.1f), width: 0.26f);
         level.Scenery("post", at: (1.13f, -0.1f), BackRow - 0.1f);
@@ -116,7 +116,7 @@ public static class BeachLevel
         seagull.Main._facingTransform = seagull.Facing.Transform;
     }
 
-    private static void Spider(Level level, Actor girl)
+    private static void AddSpider(Level level, Actor girl)
     {
         const float X = -1.12f;
         level.Scenery("web", at: (X, 0.35f), BackRow - 0.1f);
@@ -126,7 +126,7 @@ public static class BeachLevel
         spider.Main._lineRenderer = spider.Root.AddChild("thread", z: 0.01f).Add(new LineRenderer { Width = 0.007f });
     }
 
-    private static void Butterfly(Level level)
+    private static void AddButterfly(Level level)
     {
         (float X, float Y)[] perches = [(0.66f, 0.7f), (-0.5f, 0.78f), (-1.14f, -0.1f)];
         var butterfly = level.Piece<Beach_Butterfly>("butterfly", perches[0], InTheAir).Moves().OwnTap();
@@ -136,7 +136,7 @@ public static class BeachLevel
         ];
     }
 
-    private static void Wearable<T>(
+    private static void AddWearable<T>(
         Level level,
         string art,
         (float X, float Y) at,
@@ -150,7 +150,7 @@ public static class BeachLevel
         prop.Main._shadowSR = level.Shadow((at.X, at.Y + prop.Extent.Min.Y + 0.015f), prop.Extent.Width * 1.1f);
     }
 
-    private static Actor<Beach_Cream> Cream(Level level, Actor girl)
+    private static Actor<Beach_Cream> AddCream(Level level, Actor girl)
     {
         var cream = level.Piece<Beach_Cream>("cream", at: (-0.39f, -0.68f), FrontRow, scale: 0.9f).Chimes().Drags();
         level.Shadow((-0.36f, -0.8f), width: 0.2f);

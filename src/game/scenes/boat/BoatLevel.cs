@@ -33,9 +33,9 @@ public static class BoatLevel
         AddSea(level);
 
         level.Prop<Boat_Island>("island", at: (-1.1f, -0.2f), z: 4);
-        level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => AddLamp(level, it));
+        level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
 
-        var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(MakeSeaworthy);
+        var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(WireBoat);
         level.Piece<Boat_BoatSail>("sail", at: (-0.02f, 0.365f), z: 0.4f).On(boat);
         AddBoy(level, boat);
         AddGirl(level, boat);
@@ -46,7 +46,7 @@ public static class BoatLevel
             .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
         level.Piece<Boat_FishYellow>("fish_yellow", at: (-0.38f, -0.76f), z: -1, scale: 0.9f).Moves().FacingRight();
         level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1, scale: 0.88f).Moves();
-        level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.67f), z: -1, scale: 0.92f).Moves().With(AddLeap);
+        level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.67f), z: -1, scale: 0.92f).Moves().With(WireFlyingFish);
 
         level.Algae("weed", at: (-1.3f, -0.96f), z: 2);
         level.Algae("weed", at: (1.28f, -0.96f), z: 2, scale: -0.9f);
@@ -82,14 +82,14 @@ public static class BoatLevel
             .Scenery(art, at: (0, WaterLine), z)
             .SceneObject.Add(Motions.Endless<Shake_Position>(sway, seconds: 5, Vector3.UnitX));
 
-    private static void AddLamp(Level level, Actor<Boat_Lighthouse> lighthouse)
+    private static void WireLighthouse(Level level, Actor<Boat_Lighthouse> lighthouse)
     {
         var lamp = lighthouse.Part("lamp", (0, 0.424f));
         var light = (SpriteRenderer)level.AddArt(lamp, "lighthouse_light");
         lighthouse.Main._light = lamp.Add(new Boat_Lighthouse_Light { _spriteRenderer = light });
     }
 
-    private static void MakeSeaworthy(Actor<Boat_Boat> boat)
+    private static void WireBoat(Actor<Boat_Boat> boat)
     {
         // With nothing to mirror: it is pointed at both ends, and goes either way without turning round.
         boat.Plugin(new Puzzle_ObjectPlugin_Move());
@@ -151,7 +151,7 @@ public static class BoatLevel
             afloat.Shaker(new Shake_Rotation { _amplitude = degrees, _time = time }),
         ];
 
-    private static void AddLeap(Actor<Boat_FishFly> fish)
+    private static void WireFlyingFish(Actor<Boat_FishFly> fish)
     {
         // One dying wave: high out of the water, then a shallow dive.
         fish.Main._shakeJump = fish.Shaker(

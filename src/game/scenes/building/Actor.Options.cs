@@ -19,9 +19,11 @@ public sealed class Actor<T> : Actor
         return this;
     }
 
+    /// <summary>Gets a move plugin, which turns it to face its way.</summary>
     public Actor<T> Moves() =>
         With(_ => Plugin(new Puzzle_ObjectPlugin_Move { _dircetionTransform = Facing.Transform }));
 
+    /// <summary>Gets a jump plugin.</summary>
     public Actor<T> Jumps() => With(_ => Plugin(new Puzzle_ObjectPlugin_Jump()));
 
     /// <summary>Follows the finger once it is in play.</summary>

@@ -4,7 +4,7 @@ namespace Brinotak.Game.Scenes;
 
 /// <summary>
 /// Builds a puzzle level from its cast list. It knows how a character is wired, so that a level says only what is
-/// particular: <code>level.Piece&lt;Ship_Crab&gt;("crab", at: (0.3f, -0.75f)).Moves().OwnTap();</code>
+/// particular: <code>level.Piece&lt;Ship_Crab&gt;("crab", at: (0.3f, -0.75f)).Moves();</code>
 /// </summary>
 public sealed class Level : Stage
 {
@@ -57,6 +57,7 @@ public sealed class Level : Stage
     public Actor<Puzzle_ObjectBush> Bush(string art, (float X, float Y) at, float z = 0, float scale = 1) =>
         Plant<Puzzle_ObjectBush>(art, at, z, scale, Sprays.Leaves);
 
+    /// <summary>Any other plant that shakes when tapped, and what it sheds.</summary>
     public Actor<T> Plant<T>(string art, (float X, float Y) at, float z, float scale, ParticleStyle sheds)
         where T : Puzzle_ObjectPlant, new()
     {

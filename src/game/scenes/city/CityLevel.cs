@@ -24,14 +24,14 @@ public static class CityLevel
     {
         var level = Level.Scene<City_General>(LEVEL_TYPE.City);
         level.Scenery("pennants", z: 9);
-        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.RisingBubbles();
         level.Algae("common/weed_kelp", at: (-2.1f, -0.8f), z: 5).Skinned("purple");
         level.Algae("common/weed_kelp", at: (-1.46f, -0.7f), z: 5, scale: 0.8f).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.72f, -0.74f), z: 5, scale: -0.9f).Skinned("teal");
         level.Prop<City_Coral>("coral", at: (-0.47f, -0.61f), z: 5, scale: 0.7f).Skinned("pink").With(WireCoral);
 
         // Those who cross the square pass behind those who stay in it.
-        level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.02f, 0.72f), z: 4).Moves().OwnTap();
+        level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.02f, 0.72f), z: 4).Moves();
         var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.68f), z: 3).Darts();
         level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).Darts();
         level.Scenery("column", at: (-1.04f, -0.36f), z: 2);

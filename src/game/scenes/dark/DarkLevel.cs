@@ -31,10 +31,10 @@ public static class DarkLevel
     {
         var level = Level.Scene<Dark_General>(LEVEL_TYPE.Dark);
         level.Particles(Plankton, at: (0, 0), z: 8);
-        Lanterns(level, "aqua", at: (-2.08f, -0.74f), z: 5, scale: 1.1f);
-        Lanterns(level, "gold", at: (-1.62f, -0.78f), z: 5, scale: 0.95f);
-        Lanterns(level, "pink", at: (1.56f, -0.76f), z: 5, scale: -0.9f);
-        Lanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
+        AddLanterns(level, "aqua", at: (-2.08f, -0.74f), z: 5, scale: 1.1f);
+        AddLanterns(level, "gold", at: (-1.62f, -0.78f), z: 5, scale: 0.95f);
+        AddLanterns(level, "pink", at: (1.56f, -0.76f), z: 5, scale: -0.9f);
+        AddLanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
         level.Prop<Dark_Ship>("wreck", at: (0.66f, -0.55f), z: 3);
         level.Prop<Dark_Bone>("bone", at: (-0.15f, -0.8f), z: -1).Jumps();
 
@@ -61,7 +61,7 @@ public static class DarkLevel
         return level.Build();
     }
 
-    private static void Lanterns(Level level, string skin, (float X, float Y) at, float z, float scale) =>
+    private static void AddLanterns(Level level, string skin, (float X, float Y) at, float z, float scale) =>
         level.Plant<Puzzle_ObjectAlgae>("weed_lantern", at, z, scale, Sprays.Sparkles).Skinned(skin);
 
     private static void WireBathyscaphe(Actor<Dark_Bathyscaphe> boat)

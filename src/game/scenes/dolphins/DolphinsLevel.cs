@@ -6,11 +6,11 @@ public static class DolphinsLevel
     public static SceneObject Build()
     {
         var level = Level.Scene<Dolphins_General>(LEVEL_TYPE.Dolphins);
-        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.RisingBubbles();
         level.Algae("common/weed_kelp", at: (-1.68f, -0.8f), z: 5, scale: 0.8f).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.66f, -0.78f), z: 5, scale: -0.8f);
 
-        CastShell(level, at: (0.02f, -0.82f));
+        AddShell(level, at: (0.02f, -0.82f));
         level
             .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.6f), z: 4.5f)
             .Skinned("crowned")
@@ -22,8 +22,8 @@ public static class DolphinsLevel
             .Skinned("leafy")
             .Moves();
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.48f, -0.5f), scale: 0.85f).Moves();
-        CastJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
-        CastJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
+        AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
+        AddJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
         level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f)).Moves().FacingRight();
 
         // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face.
@@ -47,15 +47,11 @@ public static class DolphinsLevel
     }
 
     /// <param name="lands">The stretch of x where it comes down; each has its own, so that they never rest in a heap.</param>
-    private static void CastJellyfish<T>(Level level, string art, (float X, float Y) at, (float From, float To) lands)
+    private static void AddJellyfish<T>(Level level, string art, (float X, float Y) at, (float From, float To) lands)
         where T : Dolphins_Jellyfish, new() =>
-        level
-            .Piece<T>(art, at, z: 2)
-            .Moves()
-            .With(it => it.Main._shake = it.Drift())
-            .With(it => it.Main._poss = [new(lands.From, at.Y), new(lands.To, at.Y)]);
+        level.Piece<T>(art, at, z: 2).Rises(new(lands.From, at.Y), new(lands.To, at.Y));
 
-    private static void CastShell(Level level, (float X, float Y) at)
+    private static void AddShell(Level level, (float X, float Y) at)
     {
         var piece = level.Piece<Dolphins_Shell21>("shell_2", at, z: 2.5f).Named("shell_piece");
         var shell = level.Prop<Puzzle_ObjectMain>("shell_2", at, z: 2.5f);

@@ -16,7 +16,7 @@ public static class MermaidLevel
     {
         var level = Level.Scene<Mermaid_General>(LEVEL_TYPE.Mermaid);
         level.Scenery("lanterns", z: 9);
-        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.RisingBubbles();
         level.Algae("common/weed_kelp", at: (-1.74f, -0.7f), z: 6).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.8f, -0.72f), z: 6, scale: -1).Skinned("teal");
 

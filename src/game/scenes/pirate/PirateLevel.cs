@@ -36,7 +36,7 @@ public static class PirateLevel
     public static SceneObject Build()
     {
         var level = Level.Scene<Pirate_General>(LEVEL_TYPE.Pirate);
-        AddLandscape(level);
+        AddScenery(level);
 
         var ship = level.Piece<Pirate_ShipPirate>("ship", at: (0.73f, -0.32f), z: 3).With(PirateArtillery.WireShip);
         level.Scenery("wash", at: (0.73f, -0.31f), z: 2.5f);
@@ -65,8 +65,11 @@ public static class PirateLevel
             .Prop<Pirate_StarSmall>("star_small", at: (0.235f, -0.42f), scale: 0.85f)
             .Chimes()
             .WobblesBy(TrinketWobble);
-        level.Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f).WobblesBy(TrinketWobble).With(Bob);
-        level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.445f), scale: 0.85f).With(it => AddCoins(level, it));
+        level
+            .Prop<Pirate_Bottle>("bottle", at: (1.02f, -0.46f), scale: 0.85f)
+            .WobblesBy(TrinketWobble)
+            .With(WireBottle);
+        level.Piece<Pirate_Coins>("coins", at: (-0.67f, -0.445f), scale: 0.85f).With(it => WireCoins(level, it));
         level.Piece<Pirate_Scull>("scull", at: (-0.12f, -0.42f)).Jumps();
         level.Piece<Pirate_Barrel>("burrel", at: (-1.16f, -0.33f), z: -2, scale: 0.85f).Jumps().With(WireBarrel);
 
@@ -77,7 +80,7 @@ public static class PirateLevel
         return level.Build();
     }
 
-    private static void AddLandscape(Level level)
+    private static void AddScenery(Level level)
     {
         level.Clouds(y: 0.78f, speed: 0.02f, scale: 0.9f, gap: 0.7f, art: ["cloud_1", "cloud_2"]);
         level.Particles(
@@ -108,7 +111,7 @@ public static class PirateLevel
         level.Scenery("common/weed_coral", at: (1.55f, -0.96f), z: 2, scale: 0.8f);
     }
 
-    private static void AddCoins(Level level, Actor<Pirate_Coins> heap)
+    private static void WireCoins(Level level, Actor<Pirate_Coins> heap)
     {
         foreach (var (x, y) in LooseCoins)
         {
@@ -118,7 +121,7 @@ public static class PirateLevel
         }
     }
 
-    private static void Bob(Actor<Pirate_Bottle> bottle) =>
+    private static void WireBottle(Actor<Pirate_Bottle> bottle) =>
         bottle.Shaker(Motions.Endless<Shake_Rotation>(9, seconds: 3));
 
     private static void WireBarrel(Actor<Pirate_Barrel> barrel) =>

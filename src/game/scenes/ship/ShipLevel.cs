@@ -6,7 +6,7 @@ public static class ShipLevel
     public static SceneObject Build()
     {
         var level = Level.Scene<Ship_General>(LEVEL_TYPE.Ship);
-        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.RisingBubbles();
         level.Algae("common/weed_kelp", at: (-2.05f, -0.75f), z: 5).Skinned("teal");
         level.Algae("common/weed_kelp", at: (-1.52f, -0.72f), z: 5);
         level.Algae("common/weed_kelp", at: (1.52f, -0.68f), z: 5, scale: -1);
@@ -21,16 +21,12 @@ public static class ShipLevel
         level.Prop<Ship_ShipAnchor>("anchor", at: (0.76f, -0.7f), z: 2).Jumps();
         level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: 2).With(WireBottle);
 
-        level
-            .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.13f, -0.59f))
-            .Moves()
-            .With(it => it.Main._shake = it.Drift())
-            .With(it => it.Main._poss = [new(-0.3f, -0.45f), new(1.12f, -0.5f)]);
+        level.Piece<Ship_Jellyfish>("jellyfish_2", at: (1.13f, -0.59f)).Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
         level
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
-        level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f)).Moves().With(Breathe);
-        level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f)).Moves().With(Breathe);
+        level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f)).Moves().With(WireDiver);
+        level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f)).Moves().With(WireDiver);
         level.Piece<Ship_FishYellow>("fish_yellow", at: (1.08f, 0.6f)).Moves();
         level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f)).Darts().FacingRight();
         level.Piece<Ship_Crab>("crab", at: (0.32f, -0.78f)).Moves();
@@ -41,7 +37,7 @@ public static class ShipLevel
         return level.Build();
     }
 
-    private static void Breathe<T>(Actor<T> diver)
+    private static void WireDiver<T>(Actor<T> diver)
         where T : Ship_Diver =>
         diver.Main._particleSystem = diver
             .OnBone("snorkel")

@@ -41,14 +41,14 @@ public sealed class Turtle_Turtle2 : Mover_Main
 
     private void OnMoveWater_Complete(Puzzle_ObjectPlugin plugin) => MoveOut();
 
-    private void MoveOut() => _pluginMove.Move(-Reach(-1), _speed, 0, EaseType.linear, null, OnMoveOut_Complete);
+    private void MoveOut() => _pluginMove.Move(-Offstage, _speed, 0, EaseType.linear, null, OnMoveOut_Complete);
 
     private void OnMoveOut_Complete(Puzzle_ObjectPlugin plugin) => MoveBack();
 
     private void MoveBack()
     {
         var home = _puzzleObject.SavedPosition(Puzzle_Object.CollectKey);
-        _transform.Position = home with { X = Reach(-1) };
+        _transform.Position = home with { X = Offstage };
         _pluginMove.Move(home, Rng.Float(0.075f, 0.175f), Rng.Float(2, 5), EaseType.linear, OnMoveBack_Complete);
     }
 

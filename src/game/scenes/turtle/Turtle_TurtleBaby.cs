@@ -105,7 +105,7 @@ public sealed class Turtle_TurtleBaby : Mover_Main
             _transform.SetParent(_path._transform);
             var lane = _path._transform.Position;
             var y = lane.Y + Rng.Within(_path._rangeY);
-            _transform.Position = new(Reach(-1) * Helper.GetSignRnd(), y, lane.Z);
+            _transform.Position = new(Offstage * Helper.GetSignRnd(), y, lane.Z);
             var size = Rng.Float(0.75f, 1);
             _transform.LocalScale = new(size, size, 1);
         }
@@ -121,7 +121,7 @@ public sealed class Turtle_TurtleBaby : Mover_Main
     {
         _pluginSpineAnim.Play("idle");
         if (_path is null)
-            Swim(Rng.Float(2, 5), Reach(-1) * Helper.GetSignRnd(), OnRelease_Complete);
+            Swim(Rng.Float(2, 5), Offstage * Helper.GetSignRnd(), OnRelease_Complete);
         else
             Swim(Rng.Float(2, 5), _pluginMove.GetPosX(), OnSwim_Complete);
     }

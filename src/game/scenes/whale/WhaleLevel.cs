@@ -32,7 +32,7 @@ public static class WhaleLevel
     public static SceneObject Build()
     {
         var level = Level.Scene<Whale_General>(LEVEL_TYPE.Whale);
-        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.RisingBubbles();
         level.Algae("kelp", at: (-1.92f, -0.86f), z: 5, scale: -1.15f);
         level.Algae("kelp", at: (1.9f, -0.86f), z: 5, scale: 1.1f);
         level.Algae("kelp", at: (-1.43f, -0.87f), z: 5, scale: 0.8f);
