@@ -2,14 +2,18 @@
 
 namespace Brinotak.Tests;
 
-/// <summary>A fresh engine with an empty scene and a manual clock. Any error left in the log fails the test.</summary>
+/// <summary>A fresh engine and game with an empty scene and a manual clock. Any error left in the log fails the test.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const float Frame = 1 / 60f;
+    protected const float Frame = Player.Frame;
+
+    /// <summary>From the middle of the usual view to its side.</summary>
+    protected const float HalfView = 16 / 9f;
 
     protected EngineTest()
     {
         Restart(new HeadlessHost());
+        Statics.Reset();
         Log.Written += Record;
     }
 
@@ -56,6 +60,13 @@ public abstract class EngineTest : IDisposable
             Step();
         }
         return frames * Frame;
+    }
+
+    protected static long BytesAllocatedBy(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     /// <summary>A live, empty object at the top of the scene.</summary>

@@ -6,9 +6,6 @@ namespace Brinotak.Tests;
 /// </summary>
 public abstract class GameTest : EngineTest
 {
-    /// <summary>From the middle of the usual view to its side.</summary>
-    protected const float HalfView = 16 / 9f;
-
     private readonly HashSet<string> _missed = [];
 
     protected GameTest() => Puzzle_ObjectPlugin_SpineAnim.Missed += OnMissed;

@@ -16,14 +16,14 @@ public sealed class ScrollView : Component
     /// <summary>The child that scrolls. At the start its origin lies on the top edge, with its pictures hanging below.</summary>
     public Transform? Content { get; set; }
 
-    /// <summary>How far it is scrolled: y is 1 at the top and 0 at the bottom. It never scrolls sideways.</summary>
-    public Vector2 Scrolled
+    /// <summary>The share of the way down that is still to go: 1 at the top, 0 at the bottom.</summary>
+    public float Remaining
     {
-        get => new(0, Range is > 0 and var range ? 1 - Offset / range : 1);
+        get => Range is > 0 and var range ? 1 - Offset / range : 1;
         set
         {
             _speed = 0;
-            Offset = (1 - value.Y) * Range;
+            Offset = (1 - value) * Range;
         }
     }
 

@@ -10,7 +10,6 @@ public sealed class AudioControllerTests : SandboxTest
 
     public AudioControllerTests()
     {
-        Statics.Reset();
         Files.AddClips(
             "Sounds/Effects/a7_castle",
             "Sounds/Effects/a7_ball",

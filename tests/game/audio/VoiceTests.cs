@@ -22,7 +22,6 @@ public sealed class VoiceTests : SandboxTest
 
     public VoiceTests()
     {
-        Statics.Reset();
         Files.AddClips("Sounds/Effects/a4_dolphin_1_tap_1", "Sounds/Effects/a4_dolphin_1_move_1");
         GameMainClass.instance = new GameMainClass { _levelCur = LEVEL_TYPE.Dolphins };
     }

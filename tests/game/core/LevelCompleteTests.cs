@@ -2,8 +2,6 @@ namespace Brinotak.Tests;
 
 public sealed class LevelCompleteTests : TouchTest
 {
-    private const float HalfWidth = 16 / 9f;
-
     private readonly LevelComplete_Controller _show;
 
     public LevelCompleteTests() => _show = LevelCompleteTemplate.Build(NewObject());
@@ -27,7 +25,7 @@ public sealed class LevelCompleteTests : TouchTest
         Assert.True(_show.Items.Count > 10);
         Assert.All(
             _show.Items,
-            item => Assert.InRange(MathF.Abs(item.Transform.Position.X), 0, HalfWidth - item._objectSize.Size.X / 2)
+            item => Assert.InRange(MathF.Abs(item.Transform.Position.X), 0, HalfView - item._objectSize.Size.X / 2)
         );
         Assert.Equal(_show.Items, _show.Items.OrderByDescending(item => item.Transform.Position.Z));
         RunUntil(() => _show.Items.Count == 0, within: 8);

@@ -46,7 +46,7 @@ public sealed class RouterTests : PuppetTest
     [Fact]
     public void A_character_decides_where_it_is_dragged()
     {
-        var prop = Prop<Witness>(it => it.Router._touchObject._isCanMove = true);
+        var prop = Prop<Witness>(it => it.Drags());
         Player.Drag(Vector2.Zero, new(0.5f, 0.5f));
 
         Assert.Equal(0.5f, At(prop).X, 0.01f);

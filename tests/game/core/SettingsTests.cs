@@ -4,8 +4,6 @@ namespace Brinotak.Tests;
 
 public sealed class SettingsTests : SandboxTest
 {
-    public SettingsTests() => Statics.Reset();
-
     [Fact]
     public void Settings_and_progress_are_on_disk_at_once_and_back_after_a_restart()
     {

@@ -5,7 +5,6 @@ public abstract class TouchTest : EngineTest
 {
     protected TouchTest()
     {
-        Statics.Reset();
         var root = new SceneObject("level");
         Cameras = root.Add(new CameraController());
         Cameras._main._camera = root.AddChild("main").Add(new Camera());

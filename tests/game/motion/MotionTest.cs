@@ -5,7 +5,6 @@ public abstract class MotionTest : EngineTest
 {
     protected MotionTest()
     {
-        Statics.Reset();
         Screen.Resize(new(2000, 1000));
         var eye = NewObject("camera");
         eye.Add(new Camera());

@@ -138,7 +138,7 @@ public sealed class MenuTests : LaunchTest
         AssertOnTab(0);
 
         Player.Drag(new(0, -0.6f), new(0, 0));
-        Assert.InRange(info._scrollRect.Scrolled.Y, 0, 0.7f);
+        Assert.InRange(info._scrollRect.Remaining, 0, 0.7f);
         foreach (var tab in (int[])[2, 0, 1])
         {
             Poke(info._btnsText[tab]);
@@ -147,7 +147,7 @@ public sealed class MenuTests : LaunchTest
         Player.MoveTo(Vector2.Zero);
         Controls.ReportWheel(-50);
         Step();
-        Assert.Equal(0, info._scrollRect.Scrolled.Y, 0.001f);
+        Assert.Equal(0, info._scrollRect.Remaining, 0.001f);
 
         Player.Click(BUTTONS_TYPE.Back);
         Player.WaitForLevel(LEVEL_TYPE.Menu);
@@ -156,7 +156,7 @@ public sealed class MenuTests : LaunchTest
         {
             Assert.Same(info._contents[tab], Assert.Single(info._contents, page => page.SceneObject.IsActive));
             Assert.Same(info._btnsText[tab], Assert.Single(info._btnsText, label => label.Bold));
-            Assert.Equal(1, info._scrollRect.Scrolled.Y, 0.001f);
+            Assert.Equal(1, info._scrollRect.Remaining, 0.001f);
         }
     }
 
@@ -166,10 +166,7 @@ public sealed class MenuTests : LaunchTest
         Open(LEVEL_TYPE.Info);
         Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(30);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedBy(() => Step(30)));
     }
 
     private void LaunchAfter(int launches) => Launch(beforeMenu: () => Store.SetInt("Rate_CountLaunchApp", launches));

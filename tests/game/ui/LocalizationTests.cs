@@ -2,8 +2,6 @@ namespace Brinotak.Tests;
 
 public sealed class LocalizationTests : SandboxTest
 {
-    public LocalizationTests() => Statics.Reset();
-
     [Theory]
     [InlineData("\"key\" = \"one\\ntwo\\tthree\"; // \"note\"", "one\ntwo\tthree")]
     [InlineData("\"other\" = \"no\"\r\"key\" = \"a = b\"\r\n", "a = b")]

@@ -113,9 +113,7 @@ public sealed class ContactTests : EngineTest
         Shape("box");
         Shape("wedge");
         Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(60);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedBy(() => Step(60)));
     }
 
     private static Collider Shape(string kind) =>

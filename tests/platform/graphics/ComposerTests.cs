@@ -176,9 +176,7 @@ public sealed class ComposerTests : EngineTest
         NewObject().Add(new TextLabel { Text = "Hello" });
         Compose();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Compose();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesAllocatedBy(() => Compose()));
     }
 
     [Fact]

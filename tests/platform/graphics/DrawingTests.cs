@@ -1,6 +1,6 @@
 namespace Brinotak.Tests;
 
-public sealed class DrawingTests : EngineTest
+public sealed class DrawingTests : SandboxTest
 {
     private const string Sheet = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 200">
@@ -12,9 +12,8 @@ public sealed class DrawingTests : EngineTest
         </svg>
         """;
 
-    private readonly DirectoryInfo _assets = Directory.CreateTempSubdirectory();
-
-    public DrawingTests() => Restart(new HeadlessHost { AssetsFolder = _assets.FullName });
+    /// <summary>Drawings are cached by name, so each test's has a name of its own.</summary>
+    private string Name => Path.GetFileName(Files.Root);
 
     [Theory]
     [InlineData(null, -100, -50, 100, 100)] // cut at the view box
@@ -43,19 +42,13 @@ public sealed class DrawingTests : EngineTest
 
         Assert.True(isEmpty);
         Assert.Contains(reason, Assert.Single(lines));
-        ExpectError($"art/{_assets.Name}.svg");
-    }
-
-    public override void Dispose()
-    {
-        _assets.Delete(recursive: true);
-        base.Dispose();
+        ExpectError($"art/{Name}.svg");
     }
 
     private Drawing Load(string? svg, string? group)
     {
         if (svg is not null)
-            File.WriteAllText(Path.Combine(_assets.CreateSubdirectory("art").FullName, $"{_assets.Name}.svg"), svg);
-        return Drawing.Load(_assets.Name, group);
+            File.WriteAllText(Files[$"art/{Name}.svg"], svg);
+        return Drawing.Load(Name, group);
     }
 }

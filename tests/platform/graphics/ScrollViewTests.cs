@@ -26,7 +26,7 @@ public sealed class ScrollViewTests : EngineTest
         Controls.ReportMove(_camera.WorldToScreen(new(x, rise)));
         Step(3);
 
-        Assert.Equal(position, _view.Scrolled.Y, 0.001f);
+        Assert.Equal(position, _view.Remaining, 0.001f);
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class ScrollViewTests : EngineTest
         Step();
         Assert.Equal(2.5f, _view.Content!.LocalPosition.Y, 0.001f);
 
-        _view.Scrolled = new(0, 1);
+        _view.Remaining = 1;
         Assert.Equal(0.5f, _view.Content.LocalPosition.Y);
     }
 }

@@ -79,8 +79,6 @@ public sealed class ParticleTests : EngineTest
         Assert.InRange(system.Count, 18, 22);
         Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(2);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedBy(() => Run(2)));
     }
 }

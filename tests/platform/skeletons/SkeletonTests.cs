@@ -243,18 +243,16 @@ public sealed class SkeletonTests : EngineTest
     {
         var skeleton = NewSkeleton();
         skeleton.Play("ripple", loop: true);
-        long Allocated()
+        void Pose()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 400; frame++)
             {
                 Step();
                 _ = skeleton.Bounds;
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Allocated();
-        Assert.Equal(0, Allocated());
+        Pose();
+        Assert.Equal(0, BytesAllocatedBy(Pose));
     }
 
     [Fact]

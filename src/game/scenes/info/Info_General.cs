@@ -21,6 +21,6 @@ public sealed class Info_General : GameMainClass
             _btnsText[i].Bold = i == cid;
         }
         _scrollRect.Content = _contents[cid];
-        _scrollRect.Scrolled = new(0, 1);
+        _scrollRect.Remaining = 1;
     }
 }

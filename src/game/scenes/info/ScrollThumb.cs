@@ -9,5 +9,5 @@ public sealed class ScrollThumb : Component
     public float _travel;
 
     protected override void OnUpdate() =>
-        _transform.LocalPosition = _transform.LocalPosition with { Y = (_scrollView.Scrolled.Y - 0.5f) * _travel };
+        _transform.LocalPosition = _transform.LocalPosition with { Y = (_scrollView.Remaining - 0.5f) * _travel };
 }
