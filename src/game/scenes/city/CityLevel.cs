@@ -32,12 +32,12 @@ public static class CityLevel
 
         // Those who cross the square pass behind those who stay in it.
         level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.02f, 0.72f), z: 4).Moves();
-        var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.68f), z: 3).Darts();
+        var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.7f), z: 3).Darts();
         level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).Darts();
         level.Scenery("column", at: (-1.04f, -0.36f), z: 2);
         var singer = level.Piece<City_Mermaid6>("mermaid_6", at: (-1.04f, -0.36f), z: 1).OwnTap().FacingRight();
         var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.6f, 0.09f), z: 2.5f).Moves().With(WireUnicorn);
-        var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.24f, -0.07f)).OwnTap().FacingRight();
+        var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.25f, -0.1f)).OwnTap().FacingRight();
 
         level.Scenery("doorstep", at: (0.58f, -0.84f), z: 1);
         level.Piece<City_Shell>("shell", at: (0.58f, -0.84f)).Chimes();

@@ -30,6 +30,7 @@ public static class DarkLevel
     public static SceneObject Build()
     {
         var level = Level.Scene<Dark_General>(LEVEL_TYPE.Dark);
+        level.Scenery("shoals", z: 9);
         level.Particles(Plankton, at: (0, 0), z: 8);
         AddLanterns(level, "aqua", at: (-2.08f, -0.74f), z: 5, scale: 1.1f);
         AddLanterns(level, "gold", at: (-1.62f, -0.78f), z: 5, scale: 0.95f);
@@ -39,25 +40,24 @@ public static class DarkLevel
         level.Prop<Dark_Bone>("bone", at: (-0.15f, -0.8f), z: -1).Jumps();
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
-        level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.97f, -0.56f), z: 2, scale: -1);
-        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.08f, 0.26f)).Moves();
+        level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.97f, -0.52f), z: 2, scale: -1);
+        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.1f, 0.26f)).Moves();
         level
-            .Piece<Dark_FishRamp>("fish_ramp", at: (0.38f, 0.14f))
+            .Piece<Dark_FishRamp>("fish_ramp", at: (0.25f, 0.1f))
             .Moves()
             .OwnTap()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
         level.Piece<Dark_Shark1>("shark_1", at: (0.66f, 0.66f)).Moves().OwnTap();
-        level.Piece<Dark_Swordfish>("swordfish", at: (-0.36f, 0.72f)).Moves();
-        level.Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.42f, 0.14f)).Moves().FacingRight().With(WireBathyscaphe);
-        level.Piece<Dark_FishLight>("fish_light", at: (-0.18f, -0.47f)).Moves();
+        level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.7f)).Moves();
+        level.Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.44f, 0.12f)).Moves().FacingRight().With(WireBathyscaphe);
+        level.Piece<Dark_FishLight>("fish_light", at: (-0.16f, -0.47f)).Moves();
         level
-            .Piece<Dark_FishPink>("fish_pink", at: (0.96f, 0.08f))
+            .Piece<Dark_FishPink>("fish_pink", at: (1, 0.04f))
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
 
         level.Algae("common/weed_anemone", at: (-2, -0.95f), z: -1, scale: 0.8f).Skinned("pink");
         level.Algae("common/weed_anemone", at: (1.42f, -0.94f), z: -1, scale: 0.65f).Skinned("gold");
-        level.Algae("common/weed_grass", at: (-1.42f, -0.93f), z: -1, scale: 0.75f).Skinned("teal");
         return level.Build();
     }
 
