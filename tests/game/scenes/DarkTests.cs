@@ -8,13 +8,21 @@ public sealed class DarkTests : GameTest
 
     private static Dark_Bathyscaphe Bathyscaphe => The<Dark_Bathyscaphe>();
 
+    /// <summary>If it was the last piece to be placed, it has yet to set off.</summary>
+    private void SailOutOfSight()
+    {
+        var move = MoverOf(Bathyscaphe);
+        RunUntil(() => move.IsMove, within: 2);
+        RunUntil(() => !move.IsMove, within: 30);
+    }
+
     [Fact]
     public void The_bathyscaphe_crosses_nose_first_and_changes_depth_only_out_of_sight()
     {
         var (boat, screw) = (Bathyscaphe.Transform, The<Dark_BathyscapheScrew>());
         var move = MoverOf(Bathyscaphe);
         HashSet<float> depths = [];
-        RunUntil(() => !move.IsMove, within: 30);
+        SailOutOfSight();
 
         for (var trip = 0; trip < 4; trip++)
         {
@@ -66,8 +74,8 @@ public sealed class DarkTests : GameTest
     [Fact]
     public void The_propeller_turns_with_the_way_travelled_and_its_blades_swap_at_every_half_turn()
     {
-        var (screw, move) = (The<Dark_BathyscapheScrew>(), MoverOf(Bathyscaphe));
-        RunUntil(() => !move.IsMove, within: 30);
+        var screw = The<Dark_BathyscapheScrew>();
+        SailOutOfSight();
         var (from, atRest) = (Bathyscaphe.Transform.Position.X, screw._transform.LocalScale);
         Run(1);
         Assert.Equal(atRest, screw._transform.LocalScale);

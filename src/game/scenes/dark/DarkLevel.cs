@@ -40,7 +40,7 @@ public static class DarkLevel
         level.Prop<Dark_Bone>("bone", at: (-0.15f, -0.8f), z: -1).Jumps();
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
-        level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.97f, -0.52f), z: 2, scale: -1);
+        level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.96f, -0.55f), z: 2, scale: -1);
         level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.1f, 0.26f)).Moves();
         level
             .Piece<Dark_FishRamp>("fish_ramp", at: (0.25f, 0.1f))
