@@ -10,8 +10,6 @@ public static class BeachLevel
     private const float FrontRow = -1;
     private const float InTheAir = -2;
 
-    private const float ShadowWidth = 0.4f;
-
     public static SceneObject Build()
     {
         var level = Level.Scene<Beach_General>(LEVEL_TYPE.Beach);
@@ -61,18 +59,6 @@ public static class BeachLevel
         // Only now do the targets stand in the level.
         cream.Target!.SceneObject.Find("silhouette")!.Transform.LocalAngle = cream.Main._rotationTransform.LocalAngle;
         return root;
-    }
-
-    /// <summary>A soft patch on the sand, behind all that stands there.</summary>
-    internal static SpriteRenderer Shadow(this Level level, (float X, float Y) at, float width) =>
-        (SpriteRenderer)level.Scenery("shadow", at, z: 3, scale: width / ShadowWidth);
-
-    /// <summary>The same, carried about by a character.</summary>
-    internal static SpriteRenderer Shadow(this Actor actor, (float X, float Y) at, float width)
-    {
-        var shadow = actor.Root.AddChild("shadow", at.X, at.Y, 0.001f);
-        shadow.Transform.LocalScale = new(new Vector2(width / ShadowWidth), 1);
-        return shadow.AddSprite("beach/shadow");
     }
 
     private static void AddPalm(Level level)

@@ -41,18 +41,18 @@ public static class DarkLevel
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
         level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.96f, -0.55f), z: 2, scale: -1);
-        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.1f, 0.26f)).Moves();
+        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.12f, 0.26f)).Moves();
         level
-            .Piece<Dark_FishRamp>("fish_ramp", at: (0.25f, 0.1f))
+            .Piece<Dark_FishRamp>("fish_ramp", at: (0.2f, 0.1f))
             .Moves()
             .OwnTap()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
         level.Piece<Dark_Shark1>("shark_1", at: (0.66f, 0.66f)).Moves().OwnTap();
         level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.7f)).Moves();
-        level.Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.44f, 0.12f)).Moves().FacingRight().With(WireBathyscaphe);
-        level.Piece<Dark_FishLight>("fish_light", at: (-0.16f, -0.47f)).Moves();
+        level.Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.46f, 0.12f)).Moves().FacingRight().With(WireBathyscaphe);
+        level.Piece<Dark_FishLight>("fish_light", at: (0.98f, 0.02f)).Moves();
         level
-            .Piece<Dark_FishPink>("fish_pink", at: (1, 0.04f))
+            .Piece<Dark_FishPink>("fish_pink", at: (-0.2f, -0.45f))
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
 

@@ -1,5 +1,3 @@
-using Brinotak.Game.Scenes.Beach;
-
 namespace Brinotak.Game.Scenes.Mermaid;
 
 /// <summary>A coral garden in blossom, where two mermaids watch an octopus and a chest that never runs out.</summary>
