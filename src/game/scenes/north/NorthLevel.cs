@@ -29,25 +29,25 @@ public static class NorthLevel
         level.Scenery("aurora", z: 9);
         level.Particles(Snow, at: (0, 1.05f), z: 4.5f);
         level.Particles(Bubbles, at: (0, -1.05f), z: 8);
-        foreach (var x in (float[])[-1.85f, -1.2f, -0.45f, 0.3f, 1.05f, 1.75f])
+        foreach (var x in (float[])[-2.05f, -1.85f, 1.9f, 2.1f])
             level.Waves(at: (x, 0.045f), scale: 0.6f);
-        level.Prop<North_Moon>("moon", at: (0.6f, 0.805f), z: 5).Chimes().With(WireMoon);
+        level.Prop<North_Moon>("moon", at: (0.5f, 0.79f), z: 5).Chimes().With(WireMoon);
 
         // The rabbit's two hiding places stand in front of it.
-        var rabbit = level.Piece<North_Rabbit>("rabbit", at: (-0.42f, 0.54f), z: 4).Moves();
-        rabbit.Main._pointL = level.Scenery("snowman", at: (-1.2f, 0.4f), z: 3).Transform;
-        rabbit.Main._pointR = level.Scenery("igloo", at: (0.24f, 0.4f), z: 3).Transform;
-        level.Piece<North_PolarBear>("polar_bear", at: (0.88f, 0.43f), z: 2).Moves().Eats();
-        level.Piece<North_Seal>("seal", at: (-1, 0.355f), z: 2).FacingRight().Eats();
+        var rabbit = level.Piece<North_Rabbit>("rabbit", at: (-0.38f, 0.425f), z: 4).Moves();
+        rabbit.Main._pointL = level.Scenery("snowman", at: (-1.2f, 0.29f), z: 3).Transform;
+        rabbit.Main._pointR = level.Scenery("igloo", at: (0.18f, 0.28f), z: 3).Transform;
+        level.Piece<North_PolarBear>("polar_bear", at: (0.89f, 0.32f), z: 2).Moves().Eats();
+        level.Piece<North_Seal>("seal", at: (-0.96f, 0.265f), z: 2).FacingRight().Eats();
 
         level.Algae("common/weed_kelp", at: (-1.55f, -0.92f), z: 5, scale: 0.8f).Skinned("purple");
         level.Algae("common/weed_kelp", at: (1.52f, -0.92f), z: 5, scale: -0.75f).Skinned("teal");
         level.Scenery("common/weed_grass", at: (0.72f, -0.95f), z: 5, scale: 0.6f);
         // In front of the small fry, who would hide its face whenever it stopped beside them to beg.
-        var orca = level.Piece<North_Orca>("orca", at: (0.42f, -0.41f), z: 0.8f).Darts(Wake).With(WireOrca).Eats();
-        level.Piece<North_FishLong>("fish_long", at: (0.1f, -0.78f), z: 1).Darts(Wake);
-        level.Piece<North_Cambala>("fish_cambala", at: (-0.88f, -0.62f), z: 1).Darts(Wake).FacingRight();
-        level.Piece<North_Shrimp>("shrimp", at: (-0.36f, -0.24f), z: 1).Moves().FacingRight();
+        var orca = level.Piece<North_Orca>("orca", at: (0.52f, -0.42f), z: 0.8f).Darts(Wake).With(WireOrca).Eats();
+        level.Piece<North_FishLong>("fish_long", at: (-0.3f, -0.74f), z: 1).Darts(Wake);
+        level.Piece<North_Cambala>("fish_cambala", at: (-0.98f, -0.52f), z: 1).Darts(Wake).FacingRight();
+        level.Piece<North_Shrimp>("shrimp", at: (-0.42f, -0.22f), z: 1).Moves().FacingRight();
         level.Algae("common/weed_anemone", at: (-1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("gold");
         level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("pink");
 

@@ -17,7 +17,7 @@ public static class PhotoLevel
         // The slow swimmers at the height of her face pass behind the mermaid's shell.
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
-        var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.02f, 0.28f), z: -1).Moves().OwnTap().With(WireCamera);
+        var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -1).Moves().OwnTap().With(WireCamera);
 
         // She does nothing but pose for him, so she waits until he is there.
         level
@@ -25,17 +25,17 @@ public static class PhotoLevel
             .FacingRight()
             .After(boy)
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
-        level.Piece<Photo_Calmar>("calmar", at: (0.96f, 0.15f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
+        level.Piece<Photo_Calmar>("calmar", at: (1.02f, 0.2f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
         level
-            .Piece<Photo_Omar>("omar", at: (0.12f, -0.76f), z: -0.5f)
+            .Piece<Photo_Omar>("omar", at: (0.14f, -0.76f), z: -0.5f)
             .Moves()
             .PosesFor(boy, at: (0, 0.05f), from: 0.42f);
 
-        Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.56f, 0.66f)).FacingRight();
+        Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.68f)).FacingRight();
         Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.34f)).FacingRight();
-        Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.88f, -0.6f));
-        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.14f, -0.33f)).FacingRight();
-        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.42f, -0.11f), z: 4.2f);
+        Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.62f));
+        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.27f)).FacingRight();
+        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.58f, -0.2f), z: 4.2f);
         Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.55f, 0.68f));
 
         level.Algae("common/weed_anemone", at: (1.62f, -0.93f), z: -2).Skinned("gold");
@@ -56,7 +56,7 @@ public static class PhotoLevel
 
         // His aim gains a quarter turn when he faces left. That suits just one drawing from both sides: one whose
         // camera points 45 degrees downwards, as it does in "move" and "act_foto".
-        var lens = boy.Part("lens", at: (-0.285f, -0.228f));
+        var lens = boy.Part("lens", at: (-0.32f, -0.27f));
         var flash = lens.AddChild("flash");
         flash.Transform.LocalAngle = 45;
         boy.Plugin(

@@ -5,7 +5,7 @@ namespace Brinotak.Game.Scenes.Turtle;
 /// </summary>
 public static class TurtleLevel
 {
-    private const float WaterLine = -0.44f;
+    private const float WaterLine = -0.47f;
 
     private static readonly ParticleStyle EggChips = Sprays.Splash with
     {
@@ -25,16 +25,16 @@ public static class TurtleLevel
         AddScenery(level);
         var lanes = Lanes(level);
 
-        var palm = level.Prop<Turtle_Palm>("palm", at: (-0.85f, 0.04f), z: 4).With(Sways);
+        var palm = level.Prop<Turtle_Palm>("palm", at: (-0.92f, 0.04f), z: 4).With(Sways);
         level
-            .Piece<Turtle_Turtle2>("turtle_2", at: (0.05f, -0.11f), z: 1.5f)
+            .Piece<Turtle_Turtle2>("turtle_2", at: (0.02f, -0.07f), z: 1.5f)
             .Moves()
             .Clip("tap", isLoop: false, "tap_egg_1")
             .With(mother => LaysEggs(level, mother, lanes));
-        level.Piece<Turtle_Pelican>("pelican", at: (0.26f, 0.16f), z: 3).Moves().Eats();
+        level.Piece<Turtle_Pelican>("pelican", at: (0.3f, 0.19f), z: 3).Moves().Eats();
         level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Chimes().Serves("sprat");
         level
-            .Piece<Turtle_Coconut>("coconut", at: (-0.52f, 0.58f), z: 2.8f)
+            .Piece<Turtle_Coconut>("coconut", at: (-0.57f, 0.51f), z: 2.8f)
             .Chimes()
             .On(palm)
             .With(coconut => Bursts(level, coconut))
@@ -65,7 +65,7 @@ public static class TurtleLevel
         level.Scenery("swell", at: (0, WaterLine), z: -2);
         level.Particles(Sprays.AmbientBubbles with { Life = (2, 2.6f) }, at: (0, -1.05f), z: 6);
 
-        level.Bush("common/bush", at: (-1.04f, 0.14f), z: 4.5f, scale: 0.7f);
+        level.Bush("common/bush", at: (-1.1f, 0.13f), z: 4.5f, scale: 0.7f);
         level.Scenery("common/bush", at: (1.58f, 0.2f), z: 4.5f);
         level.Algae("common/weed_coral", at: (-1.18f, -0.97f), z: 5, scale: 0.85f);
         level.Algae("common/weed_grass", at: (1.2f, -0.97f), z: 5);
