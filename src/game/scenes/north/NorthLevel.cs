@@ -37,8 +37,8 @@ public static class NorthLevel
         var rabbit = level.Piece<North_Rabbit>("rabbit", at: (-0.38f, 0.425f), z: 4).Moves();
         rabbit.Main._pointL = level.Scenery("snowman", at: (-1.2f, 0.29f), z: 3).Transform;
         rabbit.Main._pointR = level.Scenery("igloo", at: (0.18f, 0.28f), z: 3).Transform;
-        level.Piece<North_PolarBear>("polar_bear", at: (0.89f, 0.32f), z: 2).Moves().Eats();
-        level.Piece<North_Seal>("seal", at: (-0.96f, 0.265f), z: 2).FacingRight().Eats();
+        level.Piece<North_PolarBear>("polar_bear", at: (0.89f, 0.33f), z: 2).Moves().Eats();
+        level.Piece<North_Seal>("seal", at: (-0.96f, 0.29f), z: 2).FacingRight().Eats();
 
         level.Algae("common/weed_kelp", at: (-1.55f, -0.92f), z: 5, scale: 0.8f).Skinned("purple");
         level.Algae("common/weed_kelp", at: (1.52f, -0.92f), z: 5, scale: -0.75f).Skinned("teal");
@@ -52,7 +52,7 @@ public static class NorthLevel
         level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("pink");
 
         // Its fish come out at z 0, in front of everyone.
-        var bucket = level.Prop<North_Bucket>("bucket", at: (0, 0.03f), z: 0.5f).Chimes().Moves().Serves("herring");
+        var bucket = level.Prop<North_Bucket>("bucket", at: (0, 0.005f), z: 0.5f).Chimes().Moves().Serves("herring");
         bucket.Router.GetPlugin<Puzzle_ObjectPlugin_ObjectGenerator>()!._eventObjetcts.Add(orca);
         return level.Build();
     }

@@ -25,7 +25,7 @@ public static class PhotoLevel
             .FacingRight()
             .After(boy)
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
-        level.Piece<Photo_Calmar>("calmar", at: (1.02f, 0.2f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
+        level.Piece<Photo_Calmar>("calmar", at: (0.96f, 0.18f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
         level
             .Piece<Photo_Omar>("omar", at: (0.14f, -0.76f), z: -0.5f)
             .Moves()
@@ -36,7 +36,7 @@ public static class PhotoLevel
         Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.62f));
         Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.27f)).FacingRight();
         Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.58f, -0.2f), z: 4.2f);
-        Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.55f, 0.68f));
+        Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.7f));
 
         level.Algae("common/weed_anemone", at: (1.62f, -0.93f), z: -2).Skinned("gold");
         level.Algae("common/weed_coral", at: (-1.5f, -0.95f), z: -2, scale: 0.8f).Skinned("violet");
@@ -56,7 +56,7 @@ public static class PhotoLevel
 
         // His aim gains a quarter turn when he faces left. That suits just one drawing from both sides: one whose
         // camera points 45 degrees downwards, as it does in "move" and "act_foto".
-        var lens = boy.Part("lens", at: (-0.32f, -0.27f));
+        var lens = boy.Part("lens", at: (-0.303f, -0.237f));
         var flash = lens.AddChild("flash");
         flash.Transform.LocalAngle = 45;
         boy.Plugin(
