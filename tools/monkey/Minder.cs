@@ -1,7 +1,6 @@
 using Brinotak.Game.Audio;
 using Brinotak.Game.Core;
 using Brinotak.Game.Input;
-using Brinotak.Game.Motion;
 
 namespace Brinotak.Tools;
 

@@ -19,9 +19,9 @@ internal static class CastSheet
         var waiting = new Queue<Rig>(rigs.OrderByDescending(rig => rig.Bounds.Height));
         while (waiting.TryPeek(out var tallest))
         {
-            float height = tallest.Bounds.Height * zoom + Gap;
-            float floor = page.AddBand(height + Caption) + height;
-            float left = Gap;
+            var height = tallest.Bounds.Height * zoom + Gap;
+            var floor = page.AddBand(height + Caption) + height;
+            var left = Gap;
             do
             {
                 var rig = waiting.Dequeue();

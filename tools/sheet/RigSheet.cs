@@ -13,7 +13,7 @@ internal static class RigSheet
     public static void Lay(SheetPage page, Rig rig, string[] only, bool pivots)
     {
         LayHead(page, rig, pivots);
-        foreach (string animation in rig.AnimationNames)
+        foreach (var animation in rig.AnimationNames)
             if (only.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, animation)))
                 LayStrip(page, rig, animation);
     }
@@ -22,7 +22,7 @@ internal static class RigSheet
 
     private static void LayHead(SheetPage page, Rig rig, bool pivots)
     {
-        float top = page.AddBand(HeadHeight);
+        var top = page.AddBand(HeadHeight);
         var box = rig.Bounds;
         page.AddText(
             $"{rig.Path}   {box.Width:0.00} x {box.Height:0.00} units   x {box.Min.X:0.00} to {box.Max.X:0.00}   y {box.Min.Y:0.00} to {box.Max.Y:0.00}",
@@ -31,7 +31,7 @@ internal static class RigSheet
         var setup = new SkeletonAnimation { Rig = rig };
         var middle = new Vector2(380, top + (HeadHeight + Caption) / 2);
         page.AddSkeleton(setup, box, middle, Fit(box, new(720, HeadHeight - Caption - 24)));
-        foreach (string bone in pivots ? rig.BoneNames : [])
+        foreach (var bone in pivots ? rig.BoneNames : [])
         {
             var pixel = SheetPage.PixelOf(setup.BonePosition(bone));
             page.AddBox(pixel, new(10), Color.White);
@@ -40,17 +40,17 @@ internal static class RigSheet
         }
 
         List<(string Name, SkeletonAnimation Skeleton)> others = [("silhouette", Silhouette(rig))];
-        foreach (string skin in rig.Skins)
+        foreach (var skin in rig.Skins)
         {
             others.Add((skin, new SkeletonAnimation { Rig = rig }));
             others[^1].Skeleton.SetSkin(skin);
         }
         if (rig.Skins.Count == 0)
             others.Add(("in a window 720 high, if it fits", new SkeletonAnimation { Rig = rig }));
-        float cell = (SheetPage.Width - 2 * middle.X) / others.Count;
+        var cell = (SheetPage.Width - 2 * middle.X) / others.Count;
         foreach (var (i, (name, skeleton)) in others.Index())
         {
-            float left = 2 * middle.X + i * cell;
+            var left = 2 * middle.X + i * cell;
             page.AddSkeleton(
                 skeleton,
                 box,
@@ -63,22 +63,22 @@ internal static class RigSheet
 
     private static void LayStrip(SheetPage page, Rig rig, string animation)
     {
-        float duration = rig.Duration(animation);
+        var duration = rig.Duration(animation);
         var frames = new SkeletonAnimation[Frames];
         var reach = rig.Bounds;
-        for (int i = 0; i < Frames; i++)
+        for (var i = 0; i < Frames; i++)
         {
             frames[i] = new SkeletonAnimation { Rig = rig };
             frames[i].Freeze(animation, TimeOf(i));
             reach = reach.Including(frames[i].LocalReach);
         }
 
-        float cell = SheetPage.Width / Frames;
-        float zoom = Fit(reach, new(cell * 1.04f, TallestFrame));
-        float height = reach.Height * zoom;
-        float top = page.AddBand(Caption + height + 6);
+        var cell = SheetPage.Width / Frames;
+        var zoom = Fit(reach, new(cell * 1.04f, TallestFrame));
+        var height = reach.Height * zoom;
+        var top = page.AddBand(Caption + height + 6);
         page.AddText($"{animation}  {duration:0.##} s", new(8, top + 14));
-        for (int i = 0; i < Frames; i++)
+        for (var i = 0; i < Frames; i++)
         {
             page.AddSkeleton(frames[i], reach, new((i + 0.5f) * cell, top + Caption + height / 2), zoom);
             if (i > 0)

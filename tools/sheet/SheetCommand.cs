@@ -42,7 +42,7 @@ internal static class SheetCommand
     {
         Engine.Start(new HeadlessHost());
         path = path.Split("assets/art/")[^1].TrimEnd('/');
-        string folder = Path.Combine(Engine.Host.AssetsFolder, "art", path);
+        var folder = Path.Combine(Engine.Host.AssetsFolder, "art", path);
         var page = new SheetPage();
         if (Directory.Exists(folder))
         {

@@ -7,7 +7,6 @@ public sealed class HeadlessHost : IHost
     public string? DataFolder { get; init; }
     public string Language { get; init; } = "en";
     public int Seed { get; init; } = 1;
-    public bool IsDesktop { get; init; } = true;
     public bool IsRealTime => false;
 
     /// <summary>Set once the game has asked to quit.</summary>

@@ -52,10 +52,10 @@ internal sealed class Playlist(
     {
         while (Animation is { } animation)
         {
-            int changes = _changes;
+            var changes = _changes;
             if (!_finished)
             {
-                float left = animation.Duration - _time;
+                var left = animation.Duration - _time;
                 _time = seconds < left ? _time + seconds : animation.Duration;
                 while (
                     changes == _changes

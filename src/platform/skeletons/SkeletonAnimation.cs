@@ -98,7 +98,7 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
     /// <summary>Changes the skin and puts the slots back as the setup pose has them.</summary>
     public void SetSkin(string skin)
     {
-        int index = Rig.FindSkin(skin);
+        var index = Rig.FindSkin(skin);
         if (index < 0)
             Log.Error($"The rig {Rig.Path} has no skin '{skin}'.");
         else
@@ -178,7 +178,7 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
 
     private void MoveFollowers()
     {
-        for (int i = _followers.Count - 1; i >= 0; i--)
+        for (var i = _followers.Count - 1; i >= 0; i--)
         {
             var (bone, follower) = _followers[i];
             if (follower.Parent != Transform)

@@ -31,8 +31,8 @@ public sealed partial class Tween
         Turn(owner, time, isLocal, from => (angle - Maths.ShortestTurn(from, angle), angle));
 
     /// <summary>Turns by an angle, which may be several whole turns.</summary>
-    public static Tween RotateBy(SceneObject owner, float time, float angle, bool isLocal = false) =>
-        Turn(owner, time, isLocal, from => (from, from + angle));
+    public static Tween RotateBy(SceneObject owner, float time, float angle) =>
+        Turn(owner, time, isLocal: false, from => (from, from + angle));
 
     private static Tween Axes(
         SceneObject owner,

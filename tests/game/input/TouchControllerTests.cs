@@ -240,10 +240,12 @@ public sealed class TouchControllerTests : TouchTest
         Tap(0);
         Step(10);
         Controller.GetTouchObjectsCount();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(60);
-        Controller.GetTouchObjectsCount();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var allocated = BytesAllocatedBy(() =>
+        {
+            Step(60);
+            Controller.GetTouchObjectsCount();
+        });
+        Assert.Equal(0, allocated);
     }
 
     private sealed class Receiver(List<string> heard) : ITouchController

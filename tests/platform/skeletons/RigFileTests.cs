@@ -47,10 +47,10 @@ public sealed class RigFileTests : EngineTest
     [Fact]
     public void Every_rig_of_the_game_loads_and_every_plan_fits_any_rig()
     {
-        string art = Path.Combine(Host.AssetsFolder, "art");
-        foreach (string file in Directory.GetFiles(art, "*.anim", SearchOption.AllDirectories))
+        var art = Path.Combine(Host.AssetsFolder, "art");
+        foreach (var file in Directory.GetFiles(art, "*.anim", SearchOption.AllDirectories))
         {
-            string path = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
+            var path = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
             var rig = path.StartsWith("common/plans/")
                 ? Rig.Parse(path, SkeletonTests.Art, $"plan {Path.GetFileName(path)}")
                 : Rig.Load(path);
@@ -60,7 +60,7 @@ public sealed class RigFileTests : EngineTest
 
     private static void AssertFault(string place, string fault, string svg, string animations)
     {
-        string message = Assert.Throws<RigException>(() => Rig.Parse("test/doll", svg, animations)).Message;
+        var message = Assert.Throws<RigException>(() => Rig.Parse("test/doll", svg, animations)).Message;
         Assert.StartsWith(place, message);
         Assert.Contains(fault, message);
     }

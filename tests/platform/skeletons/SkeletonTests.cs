@@ -245,7 +245,7 @@ public sealed class SkeletonTests : EngineTest
         skeleton.Play("ripple", loop: true);
         void Pose()
         {
-            for (int frame = 0; frame < 400; frame++)
+            for (var frame = 0; frame < 400; frame++)
             {
                 Step();
                 _ = skeleton.Bounds;

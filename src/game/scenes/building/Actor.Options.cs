@@ -40,12 +40,12 @@ public sealed class Actor<T> : Actor
         With(_ => Router._touchObject.OnTouchObject_TouchDown += (_, _) => Router._jelly.Play());
 
     /// <summary>Sounds at a press that would otherwise be silent.</summary>
-    public Actor<T> Chimes(SOUND_TYPE sound = SOUND_TYPE.Common_bell)
+    public Actor<T> Chimes()
     {
         Router.OnObject_TouchDown += (_, _) =>
         {
             if (!AudioController.Instance.List_PlaySound.Exists(live => live.TimePlayBegin == (float)Time.RealNow))
-                AudioController.Instance.PlaySound(sound);
+                AudioController.Instance.PlaySound(SOUND_TYPE.Common_bell);
         };
         return this;
     }

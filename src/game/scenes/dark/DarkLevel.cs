@@ -73,7 +73,7 @@ public static class DarkLevel
         light.AddSprite("dark/lamp_light");
         light.SetActive(false);
 
-        (float, float) shaft = (0.345f, -0.008f);
+        var shaft = (0.345f, -0.008f);
         boat.Part("hub", shaft, z: -0.0005f).AddSprite("dark/screw_hub");
         var screw = boat.Part("screw", shaft, z: -0.0005f);
         boat.Plugin(

@@ -6,12 +6,12 @@ internal sealed record AnimationLine(string File, int Number, string[] Words, bo
     /// <summary>The lines that say something. A semicolon starts another line about the same bones.</summary>
     public static IEnumerable<AnimationLine> Split(string file, string text)
     {
-        int number = 0;
-        foreach (string raw in text.Split('\n'))
+        var number = 0;
+        foreach (var raw in text.Split('\n'))
         {
             number++;
             string? bones = null;
-            foreach (string clause in raw.Split('#')[0].Replace(", ", ",").Split(';'))
+            foreach (var clause in raw.Split('#')[0].Replace(", ", ",").Split(';'))
             {
                 string[] words = clause.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
                 if (words.Length == 0)

@@ -43,7 +43,7 @@ internal sealed class AnimationReader
         switch (line.Words)
         {
             case ["plan", var plan]:
-                string file = $"common/plans/{plan}.anim";
+                var file = $"common/plans/{plan}.anim";
                 Read(
                     file,
                     AssetFiles.ReadText($"art/{file}") ?? throw line.Fault($"there is no body plan '{plan}'"),

@@ -59,7 +59,7 @@ internal sealed class RigArtReader
 
     private RigArt Read()
     {
-        float unit = _scale / Drawing.SvgUnitsPerWorldUnit;
+        var unit = _scale / Drawing.SvgUnitsPerWorldUnit;
         Walk(_svg.Root.Elements(), new Place(_bones[0], Matrix3x2.CreateScale(unit, -unit), [_svg.Root], [], AllSkins));
         if (_parts.Count == 0)
             throw _svg.Fault(_svg.Root, "nothing is drawn");
@@ -130,7 +130,7 @@ internal sealed class RigArtReader
 
         if (_svg.Target(element) is { } target)
         {
-            string shift = Shift(element);
+            var shift = Shift(element);
             XElement[] wrappers = [.. place.Wrappers, element, new(Svg + "g", new XAttribute("transform", shift))];
             Walk([target], place with { ToRig = Transform(element, shift) * toRig, Wrappers = wrappers });
         }
@@ -142,7 +142,7 @@ internal sealed class RigArtReader
 
     private Bone AddBone(XElement element, Bone parent, Matrix3x2 toRig)
     {
-        string name = element.Attribute("id")?.Value ?? throw _svg.Fault(element, "a bone needs an id");
+        var name = element.Attribute("id")?.Value ?? throw _svg.Fault(element, "a bone needs an id");
         if (_bones.Exists(bone => bone.Name == name))
             throw _svg.Fault(element, $"there is already a bone '{name}'");
         var bone = new Bone(name, _bones.Count)
@@ -176,7 +176,7 @@ internal sealed class RigArtReader
 
     private int Depth(Bone bone)
     {
-        int depth = 0;
+        var depth = 0;
         for (var above = bone.Parent; above is not null; above = above.Parent)
             if (++depth > _bones.Count)
                 throw _svg.Fault(_sources[bone], $"the parents of '{bone.Name}' go round in a circle");
@@ -192,7 +192,7 @@ internal sealed class RigArtReader
             _svg.Gather(element, needed);
 
         object content = shapes.Select(Anonymous).ToList();
-        for (int i = place.Wrappers.Length - 1; i >= 0; i--)
+        for (var i = place.Wrappers.Length - 1; i >= 0; i--)
         {
             var group = new XElement(Svg + "g", place.Wrappers[i].Attributes().Where(IsStyle), content);
             _svg.Gather(group, needed);
@@ -245,8 +245,8 @@ internal sealed class RigArtReader
     /// <summary>The bits of the names in an attribute; new names join the list.</summary>
     private int Mask(XElement element, string mark, List<string> known)
     {
-        int mask = 0;
-        foreach (string name in element.Attribute(mark)!.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries))
+        var mask = 0;
+        foreach (var name in element.Attribute(mark)!.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries))
         {
             if (!known.Contains(name))
                 known.Add(name);

@@ -5,9 +5,9 @@ internal sealed class TrackOptions
 {
     public TrackOptions(AnimationLine line, float duration)
     {
-        for (int i = 2; i < line.Words.Length; i++)
+        for (var i = 2; i < line.Words.Length; i++)
         {
-            string word = line.Words[i];
+            var word = line.Words[i];
             if (word == "lag")
                 Lag = ++i < line.Words.Length ? line.ToNumber(line.Words[i]) : throw line.Fault("'lag' needs a number");
             else if (word is ['x', >= '0' and <= '9' or '.', ..])

@@ -41,7 +41,7 @@ internal sealed class TrackReader(AnimationLine line, float duration, RigArt art
     {
         if (line.Words.Length < 2)
             throw line.Fault("a line is 'BONES CHANNEL VALUES'");
-        string word = line.Words[1];
+        var word = line.Words[1];
         Action<Target> read = word switch
         {
             "pic" => ReadPictures,
@@ -61,10 +61,10 @@ internal sealed class TrackReader(AnimationLine line, float duration, RigArt art
 
     private IEnumerable<Target> Targets()
     {
-        int turn = 0;
-        foreach (string word in line.Words[0].Split(','))
+        var turn = 0;
+        foreach (var word in line.Words[0].Split(','))
         {
-            string pattern = word.TrimStart('-');
+            var pattern = word.TrimStart('-');
             var bones = Array.FindAll(
                 art.Bones,
                 bone => FileSystemName.MatchesSimpleExpression(pattern, bone.Name, ignoreCase: false)
@@ -129,13 +129,13 @@ internal sealed class TrackReader(AnimationLine line, float duration, RigArt art
         if (_options.Values is [var only] && !only.Contains(':'))
         {
             // One value is held: all the way, or eased into and out of a span of time.
-            float held = toValue(only);
+            var held = toValue(only);
             if (_options.Window is not var (from, to))
             {
                 Add(target, channel, new KeyedMotion([new(0, held)]));
                 return;
             }
-            float ramp = MathF.Min(0.2f / duration, (to - from) / 2);
+            var ramp = MathF.Min(0.2f / duration, (to - from) / 2);
             AddLagging(target, channel, [new(from, rest), new(from + ramp, held), new(to - ramp, held), new(to, rest)]);
             return;
         }
@@ -153,7 +153,7 @@ internal sealed class TrackReader(AnimationLine line, float duration, RigArt art
         if (_options.Window is not null)
             throw line.Fault("a span of time goes with one value or a wave, not with keys");
         List<MotionKey> keys = [];
-        foreach (string word in _options.Values)
+        foreach (var word in _options.Values)
         {
             string[] fields = word.Split(':');
             if (fields.Length is < 2 or > 3)
@@ -227,12 +227,12 @@ internal sealed class TrackReader(AnimationLine line, float duration, RigArt art
     // What a lag pushes past the end is drawn back in, so that every bone still finishes with the animation.
     private void AddLagging(Target target, BoneChannel channel, List<MotionKey> keys)
     {
-        float lag = Math.Clamp(_options.Lag * target.Turn / duration, 0, 0.9f);
+        var lag = Math.Clamp(_options.Lag * target.Turn / duration, 0, 0.9f);
         Add(target, channel, new KeyedMotion([.. keys.Select(key => key with { At = Delay(key.At) })]));
 
         float Delay(float at)
         {
-            float knee = MathF.Max(0, 1 - 1.5f * lag);
+            var knee = MathF.Max(0, 1 - 1.5f * lag);
             return lag == 0 || at <= knee ? at + lag : float.Lerp(knee + lag, 1, (at - knee) / (1 - knee));
         }
     }
