@@ -28,7 +28,7 @@ public static class NorthLevel
         var level = Level.Scene<North_General>(LEVEL_TYPE.North);
         level.Scenery("aurora", z: 9);
         level.Particles(Snow, at: (0, 1.05f), z: 4.5f);
-        level.Particles(Bubbles, at: (0, -1.05f), z: 8);
+        level.RisingBubbles(Bubbles);
         foreach (var x in (float[])[-2.05f, -1.85f, 1.9f, 2.1f])
             level.Waves(at: (x, 0.045f), scale: 0.6f);
         level.Prop<North_Moon>("moon", at: (0.5f, 0.79f), z: 5).Chimes().With(WireMoon);

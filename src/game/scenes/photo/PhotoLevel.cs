@@ -6,7 +6,7 @@ public static class PhotoLevel
     public static SceneObject Build()
     {
         var level = Level.Scene<Photo_General>(LEVEL_TYPE.Photo);
-        level.Particles(Sprays.AmbientBubbles, at: (0, -1.05f), z: 8);
+        level.RisingBubbles();
         level.Scenery("shoal", at: (-0.5f, 0.3f), z: 9);
         level.Algae("common/weed_kelp", at: (-1.9f, -0.74f), z: 5).Skinned("green");
         level.Algae("common/weed_kelp", at: (1.95f, -0.74f), z: 5).Skinned("teal");

@@ -23,21 +23,21 @@ public static class TurtleLevel
     {
         var level = Level.Scene<Turtle_General>(LEVEL_TYPE.Turtle);
         AddScenery(level);
-        var lanes = Lanes(level);
+        var lanes = AddLanes(level);
 
-        var palm = level.Prop<Turtle_Palm>("palm", at: (-0.92f, 0.04f), z: 4).With(Sways);
+        var palm = level.Prop<Turtle_Palm>("palm", at: (-0.92f, 0.04f), z: 4).With(WirePalm);
         level
             .Piece<Turtle_Turtle2>("turtle_2", at: (0.02f, -0.07f), z: 1.5f)
             .Moves()
             .Clip("tap", isLoop: false, "tap_egg_1")
-            .With(mother => LaysEggs(level, mother, lanes));
+            .With(mother => WireMother(level, mother, lanes));
         level.Piece<Turtle_Pelican>("pelican", at: (0.3f, 0.19f), z: 3).Moves().Eats();
         level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Chimes().Serves("sprat");
         level
             .Piece<Turtle_Coconut>("coconut", at: (-0.57f, 0.51f), z: 2.8f)
             .Chimes()
             .On(palm)
-            .With(coconut => Bursts(level, coconut))
+            .With(coconut => WireCoconut(level, coconut))
             .With(coconut => palm.Main._objectsEvent.Add(coconut));
         level
             .Piece<Turtle_Seagull>("seagull_2", at: (-1.02f, WaterLine), z: -1)
@@ -45,7 +45,7 @@ public static class TurtleLevel
             .FacingRight()
             .Clip("fly", isLoop: true, "fly_1");
         level.Piece<Turtle_Crab>("crab_3", at: (0.68f, 0.04f), z: 2).Moves();
-        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: 1).Chimes().With(Rolls);
+        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: 1).Chimes().With(WireUrchin);
         level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.4f).Moves();
         level
             .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.7f), z: -1.6f)
@@ -63,7 +63,7 @@ public static class TurtleLevel
         level.Scenery("surf", z: 8);
         level.Scenery("shallows", z: 0.5f);
         level.Scenery("swell", at: (0, WaterLine), z: -2);
-        level.Particles(Sprays.AmbientBubbles with { Life = (2, 2.6f) }, at: (0, -1.05f), z: 6);
+        level.RisingBubbles(Sprays.AmbientBubbles with { Life = (2, 2.6f) }, z: 6);
 
         level.Bush("common/bush", at: (-1.1f, 0.13f), z: 4.5f, scale: 0.7f);
         level.Scenery("common/bush", at: (1.58f, 0.2f), z: 4.5f);
@@ -74,7 +74,7 @@ public static class TurtleLevel
     }
 
     /// <summary>The first lane is that of the baby that is a piece.</summary>
-    private static Turtle_TurtleBabyController Lanes(Level level)
+    private static Turtle_TurtleBabyController AddLanes(Level level)
     {
         var lanes = level.Root.AddChild("lanes").Add(new Turtle_TurtleBabyController());
         foreach (var (y, z) in new[] { (-0.7f, -1.6f), (-0.58f, -1.5f), (-0.76f, -1.7f), (-0.84f, -1.8f) })
@@ -84,13 +84,13 @@ public static class TurtleLevel
         return lanes;
     }
 
-    private static void Sways(Actor<Turtle_Palm> palm)
+    private static void WirePalm(Actor<Turtle_Palm> palm)
     {
         var sway = new Object_JellyExt { _time = 1.2f, _transformRotation = new(0, 0, 45) };
         palm.Main._jellyExts.Add(palm.Joint("sway").Add(sway));
     }
 
-    private static void Bursts(Level level, Actor<Turtle_Coconut> coconut)
+    private static void WireCoconut(Level level, Actor<Turtle_Coconut> coconut)
     {
         coconut.Main._growTransform = coconut.Joint("growth").Transform;
         Shard("coconut_left", new(-0.13f, -0.005f, -0.001f));
@@ -106,14 +106,14 @@ public static class TurtleLevel
         }
     }
 
-    private static void Rolls(Actor<Turtle_SeaUrchin> urchin)
+    private static void WireUrchin(Actor<Turtle_SeaUrchin> urchin)
     {
         urchin.Main._shakePosition = urchin.Shaker(new Shake_Position { _time = 2, _amplitude = 0.018f });
         urchin.Main._jellyJump = Motions.Wobble(urchin.Joint("landing"), 0.16f);
         urchin.Main._transformRotation = urchin.Joint("roll").Transform;
     }
 
-    private static void LaysEggs(Level level, Actor<Turtle_Turtle2> mother, Turtle_TurtleBabyController lanes)
+    private static void WireMother(Level level, Actor<Turtle_Turtle2> mother, Turtle_TurtleBabyController lanes)
     {
         // From behind her tail to just in front of her, where the baby will pass.
         var from = mother.Root.AddChild("egg from", 0.2f, -0.02f, 0.2f).Transform;
