@@ -24,6 +24,9 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     private readonly List<AtlasPage> _pages = [];
     private readonly List<ITexture> _textures = [];
     private ConcurrentQueue<(Key Key, Task<Raster> Job)> _finished = new();
+
+    // The next level's backdrop, which outlasts the fresh start that the level makes.
+    private (Key Key, int ViewHeight, Task<Raster> Job)? _ahead;
     private int _pending;
     private int _viewHeight = 720;
     private int _generation = Drawing.Generation;
@@ -42,6 +45,11 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
         // Making a page takes longer than filling it, so the first one is used again.
         if (isStale)
             Clear(keep: _pages is [var first, ..] && first.Height == PageHeight ? first : null);
+        if (Drawing.TakeExpectedBackdrop() is { } backdrop)
+        {
+            var key = new Key(backdrop, StepFor(backdrop, scale: 1), White: false);
+            _ahead = (key, viewHeight, Rasterise(key));
+        }
         return isStale;
     }
 
@@ -104,10 +112,19 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     {
         _regions[key] = null;
         _pending++;
-        float density = _viewHeight / 2f * MathF.Pow(2, key.Step / 2f);
+        Task<Raster> raster;
+        if (_ahead is { } ahead && (ahead.Key, ahead.ViewHeight) == (key, _viewHeight))
+            (raster, _ahead) = (ahead.Job, null);
+        else
+            raster = Rasterise(key);
         var finished = _finished;
-        Task.Run(() => new Raster(key.Drawing, density, key.White))
-            .ContinueWith(job => finished.Enqueue((key, job)), TaskContinuationOptions.ExecuteSynchronously);
+        raster.ContinueWith(job => finished.Enqueue((key, job)), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    private Task<Raster> Rasterise(Key key)
+    {
+        float density = _viewHeight / 2f * MathF.Pow(2, key.Step / 2f);
+        return Task.Run(() => new Raster(key.Drawing, density, key.White));
     }
 
     private AtlasRegion Place(Raster raster, bool backdrop)

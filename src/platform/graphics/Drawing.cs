@@ -16,6 +16,8 @@ public sealed class Drawing
 
     private static readonly ConcurrentDictionary<(string Path, string? Group), Drawing> Loaded = [];
 
+    private static Drawing? _expectedBackdrop;
+
     private readonly Lazy<(SKPicture? Picture, Coverage Coverage)> _art;
     private string? _unreportedFault;
 
@@ -92,6 +94,16 @@ public sealed class Drawing
     public static void FreeTextures() => Generation++;
 
     public override string ToString() => Name;
+
+    /// <summary>Says that this is about to be shown. A backdrop, the slowest to rasterise, is then begun at once.</summary>
+    internal void Expect() =>
+        Task.Run(() =>
+        {
+            if (Picture is not null && IsBackdrop)
+                _expectedBackdrop = this;
+        });
+
+    internal static Drawing? TakeExpectedBackdrop() => Interlocked.Exchange(ref _expectedBackdrop, null);
 
     /// <summary>Has the files at some paths read again when they are next loaded.</summary>
     internal static void Forget(Func<string, bool> isSpare)

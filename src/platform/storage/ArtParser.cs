@@ -25,7 +25,7 @@ public static class ArtParser
             if (files.Contains($"{path}.anim"))
                 ParseRig(path);
             else
-                Drawing.Load(path);
+                Drawing.Load(path).Expect();
         }
     }
 
