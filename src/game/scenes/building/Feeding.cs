@@ -24,12 +24,14 @@ public static class Feeding
     }
 
     /// <summary>Is offered any food that is brought to its head or body.</summary>
-    public static Actor<T> Eats<T>(this Actor<T> eater)
+    /// <param name="finShare">The top of its art that is only a fin, beside which a fish would vanish in open water.</param>
+    public static Actor<T> Eats<T>(this Actor<T> eater, float finShare = 0)
         where T : Puzzle_ObjectMain
     {
         var (box, appetite) = (eater.Extent, eater.Body.AddChild("appetite"));
         var legs = new Vector2(0, LegShare * box.Size.Y);
-        appetite.Add(new BoxCollider { Offset = box.Center + legs / 2, Size = box.Size - legs });
+        var fin = new Vector2(0, finShare * box.Size.Y);
+        appetite.Add(new BoxCollider { Offset = box.Center + (legs - fin) / 2, Size = box.Size - legs - fin });
         appetite.Add(new Puzzle_ObjectCollider { _parentScript = eater.Main });
         return eater;
     }

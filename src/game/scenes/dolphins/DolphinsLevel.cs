@@ -24,7 +24,7 @@ public static class DolphinsLevel
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.48f, -0.5f), scale: 0.85f).Moves();
         AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
         AddJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
-        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f)).Moves().FacingRight();
+        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 1).Moves().FacingRight();
 
         // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face.
         var dolphin = level

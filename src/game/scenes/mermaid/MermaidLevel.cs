@@ -21,7 +21,7 @@ public static class MermaidLevel
         level.Algae("common/weed_kelp", at: (1.8f, -0.72f), z: 6, scale: -1).Skinned("teal");
 
         level.Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: 5, scale: 0.68f).Moves().FacingRight();
-        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.78f), z: 5, scale: 0.68f).Moves();
+        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: 5, scale: 0.68f).Moves();
         level.Prop<Mermaid_Star>("star", at: (-1.14f, -0.72f), z: 4).Skinned("gold");
         level.Prop<Mermaid_Star>("star", at: (0.84f, -0.83f), z: 1, scale: -0.8f).Named("star_2").Skinned("coral");
 
@@ -29,14 +29,14 @@ public static class MermaidLevel
         List<Puzzle_Object> mermaids =
         [
             level.Piece<Mermaid_Mermaid1>("mermaid_1", at: default, z: 1.5f).FacingRight().On(swing, bone: "seat"),
-            level.Piece<Mermaid_Mermaid2>("mermaid_2", at: (0.84f, 0.28f), z: 1.5f),
+            level.Piece<Mermaid_Mermaid2>("mermaid_2", at: (0.86f, 0.42f), z: 1.5f),
         ];
         // Only "move_1" has a voice, and a tap that sends him up has no other sound.
         level
             .Piece<Mermaid_Octopus>("octopus", at: (-0.41f, 0.42f), z: 1.2f)
             .Clip("move", isLoop: true, "move_1")
             .With(it => it.Main._objectsEvent = mermaids);
-        level.Piece<Puzzle_ObjectMain>("shell", at: (1.08f, -0.66f), z: 2);
+        level.Piece<Puzzle_ObjectMain>("shell", at: (1.04f, -0.66f), z: 2);
         AddChest(level, mermaids);
         level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: 1.8f).Moves();
         level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.54f, -0.9f)).Moves().Shadow((0, 0.01f), width: 0.4f);

@@ -44,7 +44,11 @@ public static class NorthLevel
         level.Algae("common/weed_kelp", at: (1.52f, -0.92f), z: 5, scale: -0.75f).Skinned("teal");
         level.Scenery("common/weed_grass", at: (0.72f, -0.95f), z: 5, scale: 0.6f);
         // In front of the small fry, who would hide its face whenever it stopped beside them to beg.
-        var orca = level.Piece<North_Orca>("orca", at: (0.52f, -0.42f), z: 0.8f).Darts(Wake).With(WireOrca).Eats();
+        var orca = level
+            .Piece<North_Orca>("orca", at: (0.52f, -0.42f), z: 0.8f)
+            .Darts(Wake)
+            .With(WireOrca)
+            .Eats(finShare: 0.25f);
         level.Piece<North_FishLong>("fish_long", at: (-0.3f, -0.74f), z: 1).Darts(Wake);
         level.Piece<North_Cambala>("fish_cambala", at: (-0.98f, -0.52f), z: 1).Darts(Wake).FacingRight();
         level.Piece<North_Shrimp>("shrimp", at: (-0.42f, -0.22f), z: 1).Moves().FacingRight();

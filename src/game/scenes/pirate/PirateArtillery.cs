@@ -55,13 +55,18 @@ internal static class PirateArtillery
         // Its x axis runs from the muzzle along the line of fire.
         var muzzle = gun._shakeRotation.SceneObject.AddChild("muzzle", 0.122f, 0.384f);
         muzzle.Transform.LocalAngle = Elevation;
-        gun._particleSystem = muzzle.AddChild("flash", z: -0.001f).Add(new ParticleSystem(Blast));
+        gun._particleSystem = muzzle.AddChild("flash", z: -0.003f).Add(new ParticleSystem(Blast));
 
-        // The ball comes over in front of the cannon, and slips in behind the rim, out of sight.
-        var above = Stop(muzzle.AddChild("above", x: 0.17f, z: -0.001f), seconds: 0.35f, scale: 1);
-        var inside = Stop(muzzle.AddChild("inside", x: -0.05f, z: 0.001f), seconds: 0.25f, scale: Bore);
-        inside._completeContainer = muzzle.Transform;
-        gun._pathBullet = muzzle.Add(new ObjectAnimator_Path { _points = [above, inside] });
+        // The ball comes over in front of the cannon, and slips in between the mouth and the barrel's near wall.
+        var above = Stop(muzzle.AddChild("above", x: 0.17f, z: -0.003f), seconds: 0.35f, scale: 1);
+        var inside = Stop(muzzle.AddChild("inside", x: -0.05f, z: -0.001f), seconds: 0.25f, scale: Bore);
+        var hidden = Stop(muzzle.AddChild("hidden", x: -0.05f, z: 0.001f), seconds: 0, scale: Bore);
+        hidden._completeContainer = muzzle.Transform;
+        gun._pathBullet = muzzle.Add(new ObjectAnimator_Path { _points = [above, inside, hidden] });
+
+        // That wall is a sprite, which cannot squash with the barrel when the cannon sneezes.
+        var wall = cannon.OnBone("barrel", z: -0.002f).AddSprite("pirate/gun_lip");
+        cannon.Skeleton.Started += animation => wall.Enabled = animation.Name != "tap_1";
 
         AddContact(cannon, new BoxCollider { Offset = new(0.03f, 0.24f), Size = new(0.28f, 0.44f) });
     }
@@ -69,7 +74,13 @@ internal static class PirateArtillery
     public static void WireBall(Actor<Pirate_WeaponBullet> ball, Puzzle_Object cannon)
     {
         var tumble = ball.Joint("tumble").Transform;
-        var splash = Sprays.Splash with { Burst = 26, Speed = (0.9f, 1.9f), Life = (0.7f, 1), Size = (0.07f, 0.14f) };
+        var splash = Sprays.Splash with
+        {
+            Burst = 26,
+            Speed = (0.9f, 1.9f),
+            Life = (0.5f, 0.7f),
+            Size = (0.07f, 0.14f),
+        };
         ball.Drags();
         ball.Main._objectsInteraction = [cannon];
         ball.Main._objectAnimator = ball.Root.AddChild("animator").Add(new ObjectAnimator());

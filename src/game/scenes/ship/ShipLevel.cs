@@ -18,18 +18,18 @@ public static class ShipLevel
         level.Scenery("cover", at: (-0.76f, -0.82f), z: 3);
         level.Prop<Ship_Ship>("wreck", at: (0.55f, -0.3f), z: 3).OwnTap().With(WireWreck);
         level.Prop<Ship_ShipSail>("sail", at: (0.5f, 0.61f), z: 3);
-        level.Prop<Ship_ShipAnchor>("anchor", at: (0.76f, -0.7f), z: 2).Jumps();
+        level.Prop<Ship_ShipAnchor>("anchor", at: (0.72f, -0.7f), z: 2).Jumps();
         level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: 2).With(WireBottle);
 
-        level.Piece<Ship_Jellyfish>("jellyfish_2", at: (1.13f, -0.59f)).Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
+        level.Piece<Ship_Jellyfish>("jellyfish_2", at: (1.05f, -0.59f)).Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
         level
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
         level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f)).Moves().With(WireDiver);
         level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f)).Moves().With(WireDiver);
-        level.Piece<Ship_FishYellow>("fish_yellow", at: (1.08f, 0.6f)).Moves();
+        level.Piece<Ship_FishYellow>("fish_yellow", at: (0.98f, 0.62f)).Moves();
         level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f)).Darts().FacingRight();
-        level.Piece<Ship_Crab>("crab", at: (0.32f, -0.78f)).Moves();
+        level.Piece<Ship_Crab>("crab", at: (0.29f, -0.78f)).Moves();
 
         level.Algae("common/weed_anemone", at: (-1.58f, -0.9f), z: -1);
         level.Algae("common/weed_grass", at: (1.38f, -0.88f), z: -1);

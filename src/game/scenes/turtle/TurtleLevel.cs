@@ -34,7 +34,7 @@ public static class TurtleLevel
         level.Piece<Turtle_Pelican>("pelican", at: (0.3f, 0.19f), z: 3).Moves().Eats();
         level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Chimes().Serves("sprat");
         level
-            .Piece<Turtle_Coconut>("coconut", at: (-0.57f, 0.51f), z: 2.8f)
+            .Piece<Turtle_Coconut>("coconut", at: (-0.57f, 0.55f), z: 2.8f)
             .Chimes()
             .On(palm)
             .With(coconut => WireCoconut(level, coconut))
@@ -118,7 +118,7 @@ public static class TurtleLevel
         // From behind her tail to just in front of her, where the baby will pass.
         var from = mother.Root.AddChild("egg from", 0.2f, -0.02f, 0.2f).Transform;
         from.LocalScale = new(0.55f, 0.55f, 1);
-        var to = mother.Root.AddChild("egg to", 0.46f, -0.05f, -0.05f).Transform;
+        var to = mother.Root.AddChild("egg to", 0.48f, -0.13f, -0.05f).Transform;
         mother.Main._prefabEgg = () => Egg(level, from, to, lanes);
     }
 
