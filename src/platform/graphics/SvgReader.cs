@@ -10,7 +10,7 @@ internal static class SvgReader
 {
     private static readonly SKRect Everywhere = new(-5000, -5000, 5000, 5000);
 
-    private static readonly HashSet<string> Definitions =
+    private static readonly HashSet<string> Undrawn =
     [
         "defs",
         "style",
@@ -21,7 +21,12 @@ internal static class SvgReader
         "filter",
         "pattern",
         "symbol",
+        "title",
+        "desc",
     ];
+
+    /// <summary>Whether an element paints nothing where it stands: a definition, or a note.</summary>
+    public static bool IsUndrawn(XElement element) => Undrawn.Contains(element.Name.LocalName);
 
     /// <summary>A whole file, cut to its view box.</summary>
     public static SKPicture ReadFile(string svg)
@@ -46,9 +51,7 @@ internal static class SvgReader
         foreach (var kept in group.AncestorsAndSelf().Where(element => element != root).ToList())
         {
             kept.SetAttributeValue("display", null);
-            var others = kept.Parent!.Elements()
-                .Where(other => other != kept && !Definitions.Contains(other.Name.LocalName))
-                .ToList();
+            var others = kept.Parent!.Elements().Where(other => other != kept && !IsUndrawn(other)).ToList();
             others.Remove();
             unseen.Add(others);
         }

@@ -22,18 +22,6 @@ internal sealed class RigArtReader
         "data-parent",
         "data-show",
     ];
-    private static readonly string[] Undrawn =
-    [
-        "defs",
-        "linearGradient",
-        "radialGradient",
-        "clipPath",
-        "mask",
-        "filter",
-        "pattern",
-        "title",
-        "desc",
-    ];
 
     private readonly string _file;
     private readonly SvgDefinitions _svg;
@@ -71,7 +59,7 @@ internal sealed class RigArtReader
     private void Walk(IEnumerable<XElement> elements, Place place)
     {
         List<XElement> run = [];
-        foreach (var element in elements.Where(element => !Undrawn.Contains(element.Name.LocalName)))
+        foreach (var element in elements.Where(element => !SvgReader.IsUndrawn(element)))
         {
             if (!HasStructure(element, depth: 0))
             {
@@ -95,8 +83,7 @@ internal sealed class RigArtReader
             || (_svg.Target(element) is { } target && HasStructure(target, depth + 1));
     }
 
-    private static bool IsDefinition(XElement element) =>
-        element.Ancestors().Any(a => Undrawn.Contains(a.Name.LocalName));
+    private static bool IsDefinition(XElement element) => element.Ancestors().Any(SvgReader.IsUndrawn);
 
     private static bool IsBone(XElement element) =>
         element.Attribute("data-pivot") is not null
