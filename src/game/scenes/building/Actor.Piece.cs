@@ -15,7 +15,7 @@ public abstract partial class Actor
         var point = new SceneObject($"{Root.Name} target");
         Target = point.Add(new Puzzle_Point { _objectContainer = point.AddChild("landing").Transform });
 
-        var container = _level.Root.AddChild($"{Root.Name} container");
+        var container = Level.Root.AddChild($"{Root.Name} container");
         var holder = container.AddChild("holder");
         holder.AddChild(Root);
         var fit = PanelTemplate.SlotSize / Extent.Size;
@@ -41,7 +41,7 @@ public abstract partial class Actor
     {
         var placed = Target?.SceneObject ?? Root;
         if (_carrier is null)
-            _level.Root.AddChild(placed).Transform.LocalPosition = Home;
+            Level.Root.AddChild(placed).Transform.LocalPosition = Home;
         else if (_carrierBone is not null)
             _carrier.OnBone(_carrierBone, Home.Z - _carrier.Home.Z).AddChild(placed);
         else
@@ -67,7 +67,7 @@ public abstract partial class Actor
     {
         var shape = target.SceneObject.AddChild("silhouette", z: 0.001f);
         shape.Transform.LocalScale = Art.Transform.LocalScale * Facing.Transform.LocalScale;
-        var art = _level.AddArt(shape, _art, isIdling: false);
+        var art = Level.AddArt(shape, _art, isIdling: false);
         var size = shape.Add(new ObjectSize { _spritesRender = [art] });
         target._plugins.Add(shape.Add(new Puzzle_PointPlugin_Size { _objectSize = size }));
         Paint(new Puzzle_PointPlugin_Color());

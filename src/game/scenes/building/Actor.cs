@@ -8,12 +8,11 @@ namespace Brinotak.Game.Scenes;
 /// </summary>
 public abstract partial class Actor
 {
-    private protected readonly Level _level;
     private readonly string _art;
 
     private protected Actor(Level level, Puzzle_ObjectMain main, string art, float scale)
     {
-        (_level, _art) = (level, art);
+        (Level, _art) = (level, art);
         Root = new SceneObject(Path.GetFileName(art));
         Facing = Root.AddChild("facing");
         Body = Facing.AddChild("body");
@@ -81,7 +80,7 @@ public abstract partial class Actor
 
     public Puzzle_ObjectPlugin_SpineAnim? Animations => Router.GetPlugin<Puzzle_ObjectPlugin_SpineAnim>();
 
-    internal Level Level => _level;
+    internal Level Level { get; }
 
     /// <summary>Its place in the scene.</summary>
     internal Vector3 Home { get; set; }
