@@ -6,34 +6,95 @@ public sealed class TapTests : GameTest
     /// <summary>Enough for both sides of a coin and every alternative of a clip to come up.</summary>
     private const int FewestRounds = 6;
 
-    /// <summary>The scenes in which tapping is all there is to do once the pieces are placed.</summary>
+    /// <summary>Taps left silent on purpose: the level, who, and the animation that the tap started ("" for none).</summary>
+    private static readonly HashSet<(LEVEL_TYPE, string, string)> MeantToBeSilent =
+    [
+        // The hat, lost at sea, has no sound of its own.
+        (LEVEL_TYPE.Boat, "hat", ""),
+        // Her third tap is a quiet joke: her voice has no row for it.
+        (LEVEL_TYPE.Boat, "girl_1", "tap_3"),
+        // The hammerhead's burst of speed is soundless; his tap animation is not.
+        (LEVEL_TYPE.City, "shark_molot", ""),
+        // She only poses for the photographer, and he is busy with someone else's picture.
+        (LEVEL_TYPE.Photo, "mermaid_4", ""),
+    ];
+
+    /// <summary>Voiced animations that taps alone do not bring on. The scenes' own tests play them.</summary>
+    private static readonly HashSet<(LEVEL_TYPE, string, string)> BeyondTaps =
+    [
+        // They must be fed.
+        (LEVEL_TYPE.Turtle, "pelican", "eat_1"),
+        (LEVEL_TYPE.North, "orca", "eat_1"),
+        (LEVEL_TYPE.North, "polar_bear", "eat_1"),
+        (LEVEL_TYPE.North, "seal", "eat_1"),
+        // The babies hatch from eggs that are no characters of their own.
+        (LEVEL_TYPE.Turtle, "turtle_baby", "move_walk_1"),
+        // The cannon must be loaded with its ball.
+        (LEVEL_TYPE.Pirate, "boy_4", "act_gun_1"),
+        (LEVEL_TYPE.Pirate, "boy_5", "act_sailor_1"),
+        // A sand shape must be broken; the girl must be given glasses or cream.
+        (LEVEL_TYPE.Beach, "boy_3", "act_sand_break"),
+        (LEVEL_TYPE.Beach, "girl_3", "act_glasses_cream"),
+    ];
+
+    /// <summary>Taps that may be answered by someone else: the level and who.</summary>
+    private static readonly HashSet<(LEVEL_TYPE, string)> AnsweredElsewhere =
+    [
+        // When it cannot make a shape, the bucket wobbles what is in the way: the spade or a shape.
+        (LEVEL_TYPE.Beach, "bucket"),
+    ];
+
+    public static TheoryData<LEVEL_TYPE> Levels => [LEVEL_TYPE.Menu, .. ConfigGames.LevelsAll];
+
+    private static List<Puzzle_Object> Cast => Player.Puzzle._puzzleOjects;
+
     [Theory]
-    [InlineData(LEVEL_TYPE.Boat)]
-    [InlineData(LEVEL_TYPE.Ship)]
-    [InlineData(LEVEL_TYPE.Mermaid)]
-    [InlineData(LEVEL_TYPE.Dolphins)]
-    [InlineData(LEVEL_TYPE.Whale)]
-    [InlineData(LEVEL_TYPE.Dark)]
-    public void Every_tap_is_answered_at_once_and_every_voiced_animation_gets_played(LEVEL_TYPE scene)
+    [MemberData(nameof(Levels))]
+    public void Every_tap_is_answered_at_once_and_every_voiced_animation_gets_played(LEVEL_TYPE level)
     {
-        OpenFinished(scene);
-        var unplayed = VoiceTables
-            .All.Values.Where(table => table.Level == scene)
-            .SelectMany(table => table.Rows.Select(row => (table.Skeleton, row.Anim)))
-            .ToHashSet();
-        foreach (var skeleton in Scene.Root.FindAll<SkeletonAnimation>())
-            skeleton.Started += playback => unplayed.Remove((skeleton.Rig.Name, playback.Name));
+        var (seed, unplayed) = (1, new HashSet<(string, string)>());
+        Open(level);
+        unplayed.UnionWith(
+            VoiceTables
+                .All.Values.Where(table => table.Level == level)
+                .SelectMany(table => table.Rows.Select(row => (table.Skeleton, row.Anim)))
+                .Where(row => !BeyondTaps.Contains((level, row.Skeleton, row.Anim)) && IsPlayable(row))
+        );
+        Listen();
+        Player.PlacePieces();
 
         for (var round = 0; round < 40 && (round < FewestRounds || unplayed.Count > 0); round++)
         {
-            // A hat on its way out to sea has nothing to say.
-            foreach (var member in Player.Puzzle._puzzleOjects.Where(member => member.SceneObject.Name != "hat"))
-                TapIfInReach(member);
+            for (var i = 0; i < Cast.Count; i++)
+            {
+                if (!TapIfInReach(level, Cast[i]) || level != LEVEL_TYPE.Menu)
+                    continue;
+                // Each button leads to its scene once its trick is over; the next one is tried in a new menu.
+                RunUntil(() => GameMainClass.instance.IsSceneChange);
+                Open(level, ++seed);
+                Listen();
+            }
             // Uneven, or the treasure map would cover the same fish every time.
             Run(round % 6);
         }
 
         Assert.Empty(unplayed);
+
+        // In the menu a character only does its trick.
+        bool IsPlayable((string Skeleton, string Anim) row) =>
+            level != LEVEL_TYPE.Menu
+            || Scene
+                .Root.FindAll<Puzzle_ObjectPlugin_SpineAnim>()
+                .Exists(plugin =>
+                    plugin._skeletonAnimation.Rig.Name == row.Skeleton
+                    && plugin.GetClip("tap")!._anims.Contains(row.Anim)
+                );
+
+        void Listen()
+        {
+            foreach (var skeleton in Scene.Root.FindAll<SkeletonAnimation>())
+                skeleton.Started += playback => unplayed.Remove((skeleton.Rig.Name, playback.Name));
+        }
     }
 
     [Theory]
@@ -52,57 +113,41 @@ public sealed class TapTests : GameTest
         Assert.True(member._jelly.IsPlay);
     }
 
-    [Theory]
-    [InlineData(LEVEL_TYPE.Beach)]
-    [InlineData(LEVEL_TYPE.Turtle)]
-    [InlineData(LEVEL_TYPE.North)]
-    [InlineData(LEVEL_TYPE.Photo)]
-    [InlineData(LEVEL_TYPE.Pirate)]
-    [InlineData(LEVEL_TYPE.City)]
-    public void Nobody_in_the_busier_scenes_is_mute(LEVEL_TYPE scene)
+    /// <summary>What moves on its own below an object: tweens and bursts of particles, besides any animation.</summary>
+    private static HashSet<object> Stirring(SceneObject root)
     {
-        OpenFinished(scene);
-        HashSet<string> mute = [];
-
-        for (var round = 0; round < FewestRounds; round++)
+        HashSet<object> stirring = [];
+        root.Visit(node =>
         {
-            foreach (var member in Player.Puzzle._puzzleOjects)
-            {
-                Run(4);
-                if (Player.SpotOn(member._touchObject) is not { } spot)
-                    continue;
-                Sounds.Clear();
-                Player.Tap(spot);
-                Step();
-                if (Sounds.Entries.Count == 0)
-                    mute.Add(member.SceneObject.Name);
-            }
-        }
-
-        // The hammerhead's burst of speed is meant to be soundless.
-        Assert.Equal("", string.Join(", ", mute.Except(["shark_molot"])));
+            if (node.Tween is { } tween)
+                stirring.Add(tween);
+        });
+        stirring.UnionWith(
+            root.FindAll<ParticleSystem>().FindAll(burst => burst is { IsPlaying: true, Style.Loop: false })
+        );
+        return stirring;
     }
 
-    private static bool IsAstir(Puzzle_Object member) =>
-        member.SceneObject.FindAll<Object_Jelly>().Exists(jelly => jelly.IsPlay)
-        || member.SceneObject.FindAll<ParticleSystem>().Exists(burst => burst is { IsPlaying: true, Style.Loop: false })
-        || member.GetPlugin<Puzzle_ObjectPlugin_Jump>() is { IsPlay: true }
-        || member.SceneObject.Find("cork")?.Find("fidget")?.Transform.LocalScale.Y < 1;
-
-    private void TapIfInReach(Puzzle_Object member)
+    /// <summary>Taps it, unless it cannot be reached now or is in the middle of its tap, and tells which.</summary>
+    private bool TapIfInReach(LEVEL_TYPE level, Puzzle_Object member)
     {
         // The default reaction is never started again in the middle of itself.
         if (member.PluginSpine?.GetPlayKey() == "tap" || Player.SpotOn(member._touchObject) is not { } spot)
-            return;
-        var (soundsBefore, started) = (Sounds.Paths.Count(), "");
+            return false;
+        var name = member.SceneObject.Name;
+        var stage = AnsweredElsewhere.Contains((level, name)) ? Scene.Root : member.SceneObject;
+        var (soundsBefore, stirringBefore, started) = (Sounds.Paths.Count(), Stirring(stage), "");
         member.PluginSpine?._skeletonAnimation.Started += playback => started = playback.Name;
 
         Player.Tap(spot);
         Step();
 
-        Assert.True(started != "" || IsAstir(member), $"{member.SceneObject} shows nothing");
-        var isQuietJoke = (member.SceneObject.Name, started) is ("girl_1", "tap_3");
-        Assert.True(Sounds.Paths.Count() > soundsBefore || isQuietJoke, $"{member.SceneObject} is silent in {started}");
+        Assert.True(started != "" || Stirring(stage).Except(stirringBefore).Any(), $"{name} shows nothing");
+        Assert.True(
+            Sounds.Paths.Count() > soundsBefore || MeantToBeSilent.Contains((level, name, started)),
+            $"{name} is silent in \"{started}\""
+        );
         Run(0.5f);
+        return true;
     }
 }
