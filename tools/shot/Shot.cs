@@ -12,11 +12,31 @@ internal sealed class Shot(LEVEL_TYPE level)
     private const int SheetWidth = 1920;
     private const int Gap = 4;
 
+    /// <summary>How long the ranges are watched for, and how often.</summary>
+    private const float RangeSeconds = 120,
+        RangeSample = 0.1f;
+
+    /// <summary>Less than this in width or height is a wobble or a sway, not a way about.</summary>
+    private const float Stray = 0.1f;
+
+    private static readonly SKColor[] RangeColors =
+    [
+        new(0xffff3b6b),
+        new(0xffffd400),
+        new(0xff38e05a),
+        new(0xffb45cff),
+        new(0xffff8a1f),
+        new(0xff00e5ff),
+    ];
+
     public int Placed { get; init; }
     public string[] Taps { get; init; } = [];
     public float After { get; init; }
     public int Frames { get; init; } = 1;
     public float Every { get; init; }
+
+    /// <summary>Whose ranges to mark, after the picture is taken: null for none, empty for everyone who moves.</summary>
+    public string[]? Ranges { get; init; }
 
     public void Save(string path)
     {
@@ -35,6 +55,8 @@ internal sealed class Shot(LEVEL_TYPE level)
             Log.Error(stuck.Message);
         }
         using var picture = Frames == 1 ? snapshots.Take() : ContactSheet(snapshots);
+        if (Ranges is not null)
+            MarkRanges(picture);
         Snapshots.Save(picture, path);
     }
 
@@ -82,5 +104,57 @@ internal sealed class Shot(LEVEL_TYPE level)
             Player.Wait(Every);
         }
         return sheet;
+    }
+
+    /// <summary>Plays on, and outlines on the picture the box that each character in play sweeps as it moves about.</summary>
+    private void MarkRanges(SKBitmap picture)
+    {
+        if (GameMainClass.instance is not GamePuzzleClass { _puzzleOjects: var all })
+            return;
+        var cast = all.FindAll(member =>
+            member.SceneObject.IsActive
+            && member._objectSize is not null
+            && (Ranges is [] || Ranges!.Contains(member.SceneObject.Name, StringComparer.OrdinalIgnoreCase))
+        );
+        var start = cast.ConvertAll(member => member._objectSize!.GetObjectRect());
+        var swept = start.ToArray();
+        for (var seconds = 0f; seconds < RangeSeconds; seconds += RangeSample)
+        {
+            Player.Wait(RangeSample);
+            for (var i = 0; i < cast.Count; i++)
+                if (cast[i].SceneObject.IsActive)
+                    swept[i] = swept[i].Including(cast[i]._objectSize!.GetObjectRect());
+        }
+
+        using var canvas = new SKCanvas(picture);
+        using var typeface = SKTypeface.FromData(
+            SKData.Create(typeof(Drawing).Assembly.GetManifestResourceStream("bold.ttf"))
+        );
+        using var font = new SKFont(typeface, 20);
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 3 };
+        using var halo = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4,
+            Color = SKColors.White,
+        };
+        var marked = 0;
+        for (var i = 0; i < cast.Count; i++)
+        {
+            var growth = swept[i].Size - start[i].Size;
+            if (growth.X < Stray && growth.Y < Stray)
+                continue;
+            // Pixels count upwards from the bottom of the view, and rows of the picture downwards from its top.
+            var (min, max) = (Camera.Main!.WorldToScreen(swept[i].Min), Camera.Main.WorldToScreen(swept[i].Max));
+            var box = new SKRect(min.X, picture.Height - max.Y, max.X, picture.Height - min.Y);
+            (paint.Style, paint.Color) = (SKPaintStyle.Stroke, RangeColors[marked++ % RangeColors.Length]);
+            canvas.DrawRect(box, paint);
+            var name = cast[i].SceneObject.Name;
+            var label = new SKPoint(Math.Max(box.Left, 0) + 6, Math.Max(box.Top, 0) + 24);
+            canvas.DrawText(name, label, SKTextAlign.Left, font, halo);
+            paint.Style = SKPaintStyle.Fill;
+            canvas.DrawText(name, label, SKTextAlign.Left, font, paint);
+        }
     }
 }

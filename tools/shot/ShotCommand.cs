@@ -31,7 +31,16 @@ internal static class ShotCommand
             Description = "Seconds between those pictures.",
             DefaultValueFactory = _ => 0.25f,
         };
+        var ranges = new Option<string[]>("--ranges")
+        {
+            Description =
+                "Then play on for two minutes, and outline the box that each of these characters sweeps as it moves"
+                + " about; with no names, everyone in play who does.",
+            Arity = ArgumentArity.ZeroOrMore,
+            AllowMultipleArgumentsPerToken = true,
+        };
         var (size, seed) = (CommonOptions.Size(), CommonOptions.Seed());
+        size.Description += " A contact sheet shrinks its pictures to fit 1920 pixels across.";
         frames.Validators.Add(given =>
         {
             if (given.Tokens is [var token] && !(int.TryParse(token.Value, out var count) && count is >= 1 and <= 100))
@@ -47,9 +56,15 @@ internal static class ShotCommand
             after,
             frames,
             every,
+            ranges,
             size,
             seed,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(ranges) is not null && given.GetValue(frames) > 1)
+                given.AddError("--ranges marks a single picture, not a contact sheet.");
+        });
         command.SetAction(line =>
             Checked.Run(() =>
             {
@@ -62,6 +77,7 @@ internal static class ShotCommand
                     After = line.GetValue(after),
                     Frames = line.GetValue(frames),
                     Every = line.GetValue(every),
+                    Ranges = line.GetResult(ranges) is null ? null : line.GetValue(ranges) ?? [],
                 }.Save(line.GetRequiredValue(output));
             })
         );
