@@ -106,16 +106,9 @@ internal sealed class Shot(LEVEL_TYPE level)
         return sheet;
     }
 
-    /// <summary>Plays on, and outlines on the picture the box that each character in play sweeps as it moves about.</summary>
-    private void MarkRanges(SKBitmap picture)
+    /// <summary>Plays on for two minutes, and gives the box that each of them sweeps, if it moves about at all.</summary>
+    public static List<(Puzzle_Object Member, Bounds Swept)> Sweep(List<Puzzle_Object> cast)
     {
-        if (GameMainClass.instance is not GamePuzzleClass { _puzzleOjects: var all })
-            return;
-        var cast = all.FindAll(member =>
-            member.SceneObject.IsActive
-            && member._objectSize is not null
-            && (Ranges is [] || Ranges!.Contains(member.SceneObject.Name, StringComparer.OrdinalIgnoreCase))
-        );
         var start = cast.ConvertAll(member => member._objectSize!.GetObjectRect());
         var swept = start.ToArray();
         for (var seconds = 0f; seconds < RangeSeconds; seconds += RangeSample)
@@ -125,6 +118,24 @@ internal sealed class Shot(LEVEL_TYPE level)
                 if (cast[i].SceneObject.IsActive)
                     swept[i] = swept[i].Including(cast[i]._objectSize!.GetObjectRect());
         }
+        return [.. cast.Select((member, i) => (member, swept[i])).Where((_, i) => HasMoved(start[i], swept[i]))];
+
+        static bool HasMoved(Bounds from, Bounds to) =>
+            to.Width - from.Width >= Stray || to.Height - from.Height >= Stray;
+    }
+
+    /// <summary>Plays on, and outlines on the picture the box that each character in play sweeps as it moves about.</summary>
+    private void MarkRanges(SKBitmap picture)
+    {
+        if (GameMainClass.instance is not GamePuzzleClass { _puzzleOjects: var all })
+            return;
+        var ranges = Sweep(
+            all.FindAll(member =>
+                member.SceneObject.IsActive
+                && member._objectSize is not null
+                && (Ranges is [] || Ranges!.Contains(member.SceneObject.Name, StringComparer.OrdinalIgnoreCase))
+            )
+        );
 
         using var canvas = new SKCanvas(picture);
         using var typeface = SKTypeface.FromData(
@@ -139,18 +150,14 @@ internal sealed class Shot(LEVEL_TYPE level)
             StrokeWidth = 4,
             Color = SKColors.White,
         };
-        var marked = 0;
-        for (var i = 0; i < cast.Count; i++)
+        foreach (var (index, (member, swept)) in ranges.Index())
         {
-            var growth = swept[i].Size - start[i].Size;
-            if (growth.X < Stray && growth.Y < Stray)
-                continue;
             // Pixels count upwards from the bottom of the view, and rows of the picture downwards from its top.
-            var (min, max) = (Camera.Main!.WorldToScreen(swept[i].Min), Camera.Main.WorldToScreen(swept[i].Max));
+            var (min, max) = (Camera.Main!.WorldToScreen(swept.Min), Camera.Main.WorldToScreen(swept.Max));
             var box = new SKRect(min.X, picture.Height - max.Y, max.X, picture.Height - min.Y);
-            (paint.Style, paint.Color) = (SKPaintStyle.Stroke, RangeColors[marked++ % RangeColors.Length]);
+            (paint.Style, paint.Color) = (SKPaintStyle.Stroke, RangeColors[index % RangeColors.Length]);
             canvas.DrawRect(box, paint);
-            var name = cast[i].SceneObject.Name;
+            var name = member.SceneObject.Name;
             var label = new SKPoint(Math.Max(box.Left, 0) + 6, Math.Max(box.Top, 0) + 24);
             canvas.DrawText(name, label, SKTextAlign.Left, font, halo);
             paint.Style = SKPaintStyle.Fill;
