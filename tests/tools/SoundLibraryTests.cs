@@ -52,7 +52,7 @@ public sealed class SoundLibraryTests : IDisposable
         Assert.Empty(ClipRules.Effect(good));
         Assert.Contains(ClipRules.Effect(Wave.Silence(0.5)), fault => fault.StartsWith("is too quiet"));
         Assert.Equal(["does not start within 10 ms"], ClipRules.Effect(late));
-        Assert.Equal(["peaks over -1 dB"], ClipRules.Effect(spiked));
+        Assert.Equal(["peaks over -1 dBTP"], ClipRules.Effect(spiked));
         Assert.Equal(["ends with a click"], ClipRules.Effect(Hum(0.5, -17)));
     }
 
@@ -66,6 +66,25 @@ public sealed class SoundLibraryTests : IDisposable
         Assert.Equal(["lasts under 40 s"], ClipRules.Tune(good.First(39)));
         Assert.Equal(["has a gap where it loops"], ClipRules.Tune(gapped));
         Assert.Equal(["clicks where it loops"], ClipRules.Tune(good.First(40.00025)));
+    }
+
+    [Fact]
+    public void Loudness_leaves_out_the_silence_and_peaks_are_found_between_the_samples()
+    {
+        var tone = Hum(1, -20);
+        var paused = Wave.Silence(10);
+        paused.Add(tone, 2, 0);
+        // A tone at a quarter of the rate, sampled halfway up to its crests, whose samples stay 3 dB under them.
+        var between = new Wave([
+            .. Enumerable.Range(0, 400).Select(i => 0.5f * MathF.Sin(MathF.PI / 2 * i + MathF.PI / 4)),
+        ]);
+
+        Assert.Equal(-20, Loudness.Integrated(tone), 0.2);
+        // The silence drops out, but the blocks that the tone fills in part still count, as in the standard.
+        Assert.Equal(-21.1, Loudness.Integrated(paused), 0.1);
+        Assert.Equal(-26, Loudness.Integrated(tone.First(0.1)), 0.2);
+        Assert.Equal(-9, 20 * Math.Log10(between.Peak), 0.1);
+        Assert.Equal(-6, Loudness.TruePeak(between), 0.2);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Brinotak.Tools;
 /// <summary>What must be true of a decoded clip. Each method lists the rules that are broken.</summary>
 public static class ClipRules
 {
+    /// <summary>dBTP that no clip reaches.</summary>
+    private const double Headroom = -1;
+
     public static IEnumerable<string> Effect(Wave clip) =>
         Broken(
             clip,
@@ -30,7 +33,7 @@ public static class ClipRules
         params (bool Holds, string Fault)[] rules
     ) =>
         rules
-            .Append((Holds: clip.Peak <= Wave.Gain(-1), Fault: "peaks over -1 dB"))
+            .Append((Holds: Loudness.TruePeak(clip) < Headroom, Fault: $"peaks over {Headroom} dBTP"))
             .Append((Holds: loudness >= level.Least, Fault: $"is too quiet ({loudness:F1} LUFS)"))
             .Append((Holds: loudness <= level.Most, Fault: $"is too loud ({loudness:F1} LUFS)"))
             .Where(rule => !rule.Holds)
