@@ -25,9 +25,6 @@ public static class Loudness
             ),
     ];
 
-    /// <summary>The plain mean of the whole wave, ungated.</summary>
-    public static double Overall(Wave wave) => Lufs(Power(wave).DefaultIfEmpty().Average());
-
     /// <summary>
     /// Integrated loudness as EBU R 128 measures it: the mean of the 0.4 s blocks (overlapping by three quarters) that
     /// are not silent nor 10 LU below the rest. A wave shorter than one block counts as one block, padded with silence.
