@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Brinotak.Tools;
 
 /// <summary>Loudness in LUFS and peaks in dBTP (ITU-R BS.1770). A mono wave counts as heard from both speakers.</summary>
@@ -8,7 +10,7 @@ public static class Loudness
     private const int TapsPerPhase = 12;
 
     /// <summary>The interpolating filter of the standard's true peak meter: a windowed sinc, one row a phase.</summary>
-    private static readonly double[][] Phases =
+    private static readonly float[][] Phases =
     [
         .. Enumerable
             .Range(1, Oversampling - 1)
@@ -19,7 +21,7 @@ public static class Loudness
                     {
                         var x = tap - TapsPerPhase / 2 + 1 - (double)phase / Oversampling;
                         var window = Math.Cos(Math.PI * x / (TapsPerPhase + 1));
-                        return Math.Sin(Math.PI * x) / (Math.PI * x) * window * window;
+                        return (float)(Math.Sin(Math.PI * x) / (Math.PI * x) * window * window);
                     })
                     .ToArray()
             ),
@@ -69,18 +71,38 @@ public static class Loudness
         double most = wave.Peak;
         for (var channel = 0; channel < wave.Channels; channel++)
         {
-            for (var i = 0; i + TapsPerPhase <= wave.Frames; i++)
-            {
-                foreach (var taps in Phases)
-                {
-                    double between = 0;
-                    for (var tap = 0; tap < TapsPerPhase; tap++)
-                        between += taps[tap] * wave.Samples[(i + tap) * wave.Channels + channel];
-                    most = Math.Max(most, Math.Abs(between));
-                }
-            }
+            var samples = new float[wave.Frames];
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = wave.Samples[i * wave.Channels + channel];
+            foreach (var taps in Phases)
+                most = Math.Max(most, Interpolated(samples, taps));
         }
         return 20 * Math.Log10(most);
+    }
+
+    /// <summary>The highest of the values that the filter puts between the samples, worked out many at a time.</summary>
+    private static float Interpolated(float[] samples, float[] taps)
+    {
+        var width = Vector<float>.Count;
+        var between = new float[Math.Max(0, samples.Length - taps.Length + 1)];
+        var whole = between.Length - between.Length % width;
+        for (var tap = 0; tap < taps.Length; tap++)
+        {
+            var weight = new Vector<float>(taps[tap]);
+            for (var i = 0; i < whole; i += width)
+                (new Vector<float>(between, i) + weight * new Vector<float>(samples, i + tap)).CopyTo(between, i);
+            for (var i = whole; i < between.Length; i++)
+                between[i] += taps[tap] * samples[i + tap];
+        }
+        var most = Vector<float>.Zero;
+        for (var i = 0; i < whole; i += width)
+            most = Vector.Max(most, Vector.Abs(new Vector<float>(between, i)));
+        var highest = 0f;
+        for (var lane = 0; lane < width; lane++)
+            highest = Math.Max(highest, most[lane]);
+        for (var i = whole; i < between.Length; i++)
+            highest = Math.Max(highest, Math.Abs(between[i]));
+        return highest;
     }
 
     private static double Lufs(double power) => -0.691 + 10 * Math.Log10(power);
