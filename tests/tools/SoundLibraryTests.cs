@@ -52,20 +52,60 @@ public sealed class SoundLibraryTests : IDisposable
         Assert.Empty(ClipRules.Effect(good));
         Assert.Contains(ClipRules.Effect(Wave.Silence(0.5)), fault => fault.StartsWith("is too quiet"));
         Assert.Equal(["does not start within 10 ms"], ClipRules.Effect(late));
-        Assert.Equal(["peaks over -1 dB"], ClipRules.Effect(spiked));
+        Assert.Equal(["peaks over -1 dBTP"], ClipRules.Effect(spiked));
         Assert.Equal(["ends with a click"], ClipRules.Effect(Hum(0.5, -17)));
     }
 
     [Fact]
     public void A_tune_that_is_short_or_stumbles_at_its_loop_breaks_the_rules()
     {
-        var good = Hum(41, -24);
+        var good = Hum(41, TuneScore.Level);
         var gapped = good with { Samples = [.. good.Samples, .. Wave.Silence(0.05).Samples] };
 
         Assert.Empty(ClipRules.Tune(good));
         Assert.Equal(["lasts under 40 s"], ClipRules.Tune(good.First(39)));
         Assert.Equal(["has a gap where it loops"], ClipRules.Tune(gapped));
         Assert.Equal(["clicks where it loops"], ClipRules.Tune(good.First(40.00025)));
+    }
+
+    [Fact]
+    public void Tunes_lie_well_under_the_effects_and_the_effects_lie_level_with_each_other()
+    {
+        // Their median is -19 LUFS.
+        var effects = Enumerable.Range(0, 10).ToDictionary(i => $"Effects/e{i}", i => -20.0 + i % 3);
+        var uneven = effects.ToDictionary(
+            pair => pair.Key,
+            pair => pair.Key is "Effects/e1" or "Effects/e2" ? -30 : pair.Value
+        );
+
+        Assert.Empty(ClipRules.Balance(effects, Tunes(-25)));
+        Assert.Equal(
+            ["Music/t1: lies 5.0 LU under the effects' median, not 6"],
+            ClipRules.Balance(effects, Tunes(-25, -24))
+        );
+        Assert.Equal(
+            ["only 80% of the effects lie within 4 LU of their median, -20.0 LUFS"],
+            ClipRules.Balance(uneven, Tunes(-26))
+        );
+    }
+
+    [Fact]
+    public void Loudness_leaves_out_the_silence_and_peaks_are_found_between_the_samples()
+    {
+        var tone = Hum(1, -20);
+        var paused = Wave.Silence(10);
+        paused.Add(tone, 2, 0);
+        // A tone at a quarter of the rate, sampled halfway up to its crests, whose samples stay 3 dB under them.
+        var between = new Wave([
+            .. Enumerable.Range(0, 400).Select(i => 0.5f * MathF.Sin(MathF.PI / 2 * i + MathF.PI / 4)),
+        ]);
+
+        Assert.Equal(-20, Loudness.Integrated(tone), 0.2);
+        // The silence drops out, but the blocks that the tone fills in part still count, as in the standard.
+        Assert.Equal(-21.1, Loudness.Integrated(paused), 0.1);
+        Assert.Equal(-26, Loudness.Integrated(tone.First(0.1)), 0.2);
+        Assert.Equal(-9, 20 * Math.Log10(between.Peak), 0.1);
+        Assert.Equal(-6, Loudness.TruePeak(between), 0.2);
     }
 
     [Fact]
@@ -77,6 +117,9 @@ public sealed class SoundLibraryTests : IDisposable
         File.WriteAllText(_copy["scores/effects/all.txt"], effects);
         return new SoundLibrary(_copy.Root).Check(wanted);
     }
+
+    private static Dictionary<string, double> Tunes(params double[] lufs) =>
+        lufs.Select((level, i) => (level, i)).ToDictionary(tune => $"Music/t{tune.i}", tune => tune.level);
 
     /// <summary>A 1 kHz sine, whose LUFS from two speakers equals its peak in dB.</summary>
     private static Wave Hum(double seconds, double decibels) =>

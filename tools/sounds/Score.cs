@@ -7,7 +7,7 @@ namespace Brinotak.Tools;
 public abstract record Score(string Name, string Text)
 {
     /// <summary>Raised whenever a change to the renderer should make every clip stale.</summary>
-    private const int RendererRevision = 1;
+    private const int RendererRevision = 2;
 
     /// <summary>The clip's path under the sounds folder, without its extension.</summary>
     public abstract string Clip { get; }

@@ -12,6 +12,7 @@ public sealed class SoundLibrary
     private readonly string _ledgerPath;
     private readonly List<Score> _scores;
     private readonly ConcurrentDictionary<string, string> _ledger = [];
+    private readonly ConcurrentDictionary<Score, double> _loudness = [];
 
     public SoundLibrary(string assets)
     {
@@ -25,6 +26,19 @@ public sealed class SoundLibrary
 
     public int Count => _scores.Count;
     public long Bytes => ClipFiles().Sum(file => new FileInfo(file).Length);
+
+    /// <summary>How loud the effects and the tunes are, as the last check measured them.</summary>
+    public string Levels
+    {
+        get
+        {
+            var (effects, tunes) = (LoudnessOf<EffectScore>().Values, LoudnessOf<TuneScore>().Values);
+            return effects.Count == 0 || tunes.Count == 0
+                ? "nothing measured"
+                : $"effects' median {ClipRules.Median(effects):F1} LUFS ({ClipRules.ShareNearTheMedian(effects) * 100:F0}% "
+                    + $"within {ClipRules.EffectsSpread} LU), tunes {tunes.Min():F1} to {tunes.Max():F1} LUFS";
+        }
+    }
 
     /// <summary>Renders the clips that are missing or stale, and lists those that could not be made.</summary>
     public List<string> Render(Action<string> rendered)
@@ -57,15 +71,27 @@ public sealed class SoundLibrary
             .. Repeats(score => score.Text, "are the same sound"),
             .. ClipFiles().Except(_scores.Select(PathOf)).Select(file => $"{Path.GetFileName(file)}: is left over"),
             .. ForEach(_scores, Faults),
+            .. ClipRules.Balance(LoudnessOf<EffectScore>(), LoudnessOf<TuneScore>()),
             .. Bytes < MostBytes ? [] : new[] { $"the clips take {Bytes} bytes, over {MostBytes}" },
         ];
     }
 
-    private IEnumerable<string> Faults(Score score) =>
-        !File.Exists(PathOf(score)) ? ["is missing"]
-        : !IsCurrent(score) ? ["is older than its score"]
-        : score is TuneScore ? ClipRules.Tune(Wave.Decode(PathOf(score)))
-        : ClipRules.Effect(Wave.Decode(PathOf(score)));
+    private IEnumerable<string> Faults(Score score)
+    {
+        _loudness.TryRemove(score, out _);
+        if (!File.Exists(PathOf(score)))
+            return ["is missing"];
+        if (!IsCurrent(score))
+            return ["is older than its score"];
+
+        var clip = Wave.Decode(PathOf(score));
+        _loudness[score] = Loudness.Integrated(clip);
+        return score is TuneScore ? ClipRules.Tune(clip) : ClipRules.Effect(clip);
+    }
+
+    private Dictionary<string, double> LoudnessOf<T>()
+        where T : Score =>
+        _loudness.Where(pair => pair.Key is T).ToDictionary(pair => pair.Key.Clip, pair => pair.Value);
 
     private IEnumerable<string> Repeats(Func<Score, string> key, string fault) =>
         _scores

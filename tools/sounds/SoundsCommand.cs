@@ -24,7 +24,9 @@ public static class SoundsCommand
         var faults = render ? library.Render(clip => Console.WriteLine($"rendered {clip}")) : [];
         faults.AddRange(library.Check(ClipsOfTheGame()));
         faults.ForEach(Log.Error);
-        Console.WriteLine($"{library.Count} clips, {library.Bytes / 1e6:F1} MB, {faults.Count} faults");
+        Console.WriteLine(
+            $"{library.Count} clips, {library.Bytes / 1e6:F1} MB, {library.Levels}, {faults.Count} faults"
+        );
     }
 
     private static IEnumerable<string> Clips<T>(string folder, Func<T, int> variants)

@@ -5,8 +5,11 @@ namespace Brinotak.Tools;
 /// <summary>A tune in ABC notation, in one metre and tempo, rendered as a seamless loop.</summary>
 public sealed record TuneScore(string Name, string Text) : Score(Name, Text)
 {
-    /// <summary>LUFS of a whole tune: a bed that the effects stand clear of.</summary>
-    public const double Level = EffectScore.Level - 8;
+    /// <summary>
+    /// Integrated LUFS of a whole tune: a gentle bed, some 10 LU under the effects, which come to about −19 LUFS over
+    /// their length as the game plays them.
+    /// </summary>
+    public const double Level = -29;
 
     public override string Clip => $"Music/{Name}";
 
@@ -20,7 +23,7 @@ public sealed record TuneScore(string Name, string Text) : Score(Name, Text)
         var seconds = bars * bar / (tempo[0] / tempo[1]) * 60 / tempo[2];
 
         var loop = studio.Play(midi, Studio.Hall).Looped(seconds);
-        return loop.Levelled(Level - Loudness.Overall(loop));
+        return loop.Levelled(Level - Loudness.Integrated(loop));
     }
 
     private double[] Field(string pattern) =>
