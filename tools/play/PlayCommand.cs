@@ -17,14 +17,15 @@ internal static class PlayCommand
             Checked.Run(() =>
             {
                 Screen.Resize(line.GetValue(size));
-                Engine.Start(new HeadlessHost { Seed = line.GetValue(seed) });
-                Play();
+                var host = new HeadlessHost { Seed = line.GetValue(seed) };
+                Engine.Start(host);
+                Play(host);
             })
         );
         return command;
     }
 
-    private static void Play()
+    private static void Play(HeadlessHost host)
     {
         // As if it had been played once before, which makes the rate offer due after the third scene.
         Store.SetInt("Rate_CountLaunchApp", 1);
@@ -43,12 +44,21 @@ internal static class PlayCommand
             if (isOffered != (index == 2))
                 throw new ToolException($"The rate offer {(isOffered ? "came" : "did not come")} after {scene}.");
             if (isOffered)
-                Player.Click(BUTTONS_TYPE.Popup_Remind);
+                AgreeToRateWithoutTheSum(host);
             Console.WriteLine(
                 $"{scene}: {level._puzzleOjects.Count(member => member._slotContainer is not null)} pieces placed"
             );
         }
         Player.WaitForLevel(LEVEL_TYPE.Menu);
         Console.WriteLine($"Back at the menu after {Time.Now / 60:0.0} minutes.");
+    }
+
+    /// <summary>Agrees to the rate offer, as a child might, and is stopped by the sum.</summary>
+    private static void AgreeToRateWithoutTheSum(HeadlessHost host)
+    {
+        Player.Click(BUTTONS_TYPE.Popup_Ok);
+        Player.Click(BUTTONS_TYPE.Popup_Cancel);
+        if (host.OpenedUrls is [var page, ..])
+            throw new ToolException($"{page} opened without the sum.");
     }
 }

@@ -16,15 +16,23 @@ public class TouchController_ObjectSort : Component
 
     public virtual void OnTouch_End_ListSort(List<TouchObject> list_touchup, List<TouchObject> list_touchupoutside) { }
 
-    /// <summary>Leaves only winners in the list, each with one finger, and releases every other hold.</summary>
+    /// <summary>
+    /// Leaves only winners in the list, each with one finger, and releases every other hold. A finger that its best hit
+    /// cannot keep, because that object already keeps another, goes to the best of its other hits that is still free.
+    /// </summary>
     public virtual void OnTouch_Began_ListSort(List<TouchController_TouchesStruct> list_TouchesStruct)
     {
         if (objectReturnMode == OBJECT_RETURN_MODE.all || list_TouchesStruct.Count < 2)
             return;
 
         Dictionary<TouchController_TouchesStruct, int> keptFinger = [];
+        List<int>? turnedAway = null;
         foreach (var (finger, best) in FindWinners(list_TouchesStruct))
-            keptFinger.TryAdd(best.touchesStruct, finger);
+            if (!keptFinger.TryAdd(best.touchesStruct, finger))
+                (turnedAway ??= []).Add(finger);
+        foreach (var finger in turnedAway ?? [])
+            if (FindFreeHit(list_TouchesStruct, finger, keptFinger) is { } next)
+                keptFinger.Add(next, finger);
 
         foreach (var hit in list_TouchesStruct)
             for (var i = hit.touches.Count - 1; i >= 0; i--)
@@ -44,10 +52,7 @@ public class TouchController_ObjectSort : Component
         foreach (var hit in hits)
         foreach (var touch in hit.touches)
         {
-            var value =
-                objectReturnMode == OBJECT_RETURN_MODE.z_order_front
-                    ? hit.touchObject.GetZOrder()
-                    : hit.touchObject.GetStartTouchDistance(touch.Id);
+            var value = ValueOf(hit, touch.Id);
             if (!winners.TryGetValue(touch.Id, out var best))
                 winners.Add(touch.Id, new(hit, value));
             else if (value <= best.mindist)
@@ -55,4 +60,28 @@ public class TouchController_ObjectSort : Component
         }
         return winners;
     }
+
+    /// <summary>By the same rule, the best hit of a finger among those that keep no finger yet.</summary>
+    private TouchController_TouchesStruct? FindFreeHit(
+        List<TouchController_TouchesStruct> hits,
+        int finger,
+        Dictionary<TouchController_TouchesStruct, int> taken
+    )
+    {
+        TouchController_TouchesStruct? best = null;
+        var bestValue = float.MaxValue;
+        foreach (var hit in hits)
+            if (!taken.ContainsKey(hit) && hit.touches.Exists(touch => touch.Id == finger))
+            {
+                var value = ValueOf(hit, finger);
+                if (value <= bestValue)
+                    (best, bestValue) = (hit, value);
+            }
+        return best;
+    }
+
+    private float ValueOf(TouchController_TouchesStruct hit, int finger) =>
+        objectReturnMode == OBJECT_RETURN_MODE.z_order_front
+            ? hit.touchObject.GetZOrder()
+            : hit.touchObject.GetStartTouchDistance(finger);
 }

@@ -100,6 +100,30 @@ public sealed class SecondFingerTests : LaunchTest
         Player.WaitForLevel(LEVEL_TYPE.Info);
     }
 
+    [Fact]
+    public void A_button_that_goes_away_under_a_resting_finger_comes_back_unpressed()
+    {
+        Launch();
+        Player.Click(BUTTONS_TYPE.Rate);
+        WaitFor(POPUP_TYPE.Rate);
+        var agree = Popups.Get(POPUP_TYPE.Rate)!.GetButton(BUTTONS_TYPE.Popup_Ok)!;
+        var face = agree.GetPlugin<ButtonPlugin_Touch>()!._touchTransform;
+        var atRest = face.LocalScale;
+        var spot = Player.Pixel(Player.WaitForSpot(agree._touchObject));
+        Controls.ReportPress(spot, Second);
+        Run(0.5f);
+        Assert.NotEqual(atRest, face.LocalScale);
+
+        Player.Click(BUTTONS_TYPE.Popup_Remind);
+        Run(1);
+        Controls.ReportRelease(spot, Second);
+        Player.Click(BUTTONS_TYPE.Rate);
+        WaitFor(POPUP_TYPE.Rate);
+        Run(0.5f);
+
+        Assert.Equal(atRest, face.LocalScale);
+    }
+
     private static Vector2 SpotOnPiece(string name) =>
         Player.WaitForSpot(Player.Slots.Single(slot => slot.PuzzleObject.SceneObject.Name == name)._touchObject);
 

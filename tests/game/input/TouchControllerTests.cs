@@ -115,15 +115,29 @@ public sealed class TouchControllerTests : TouchTest
         Assert.Equal([.. names.Select(name => $"{name} down"), .. names.Select(name => $"{name} up")], Heard);
     }
 
-    [Fact]
-    public void An_object_that_wins_two_fingers_at_once_keeps_only_the_first()
+    /// <summary>
+    /// Finger 1 lands on the front square alone, finger 2 where all three overlap, and finger 3 on the middle one alone.
+    /// The front one keeps only finger 1, so finger 2 goes to the frontmost of the others that is free.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "1", "2", "")]
+    [InlineData(3, "1", "3", "2")]
+    public void A_finger_that_its_best_hit_cannot_keep_goes_to_its_next_best(
+        int fingers,
+        string front,
+        string middle,
+        string back
+    )
     {
-        var front = Square("front", z: -1);
-        var back = Square("back", x: 0.4f);
-        Controls.ReportPress(Pixel(-0.1f), 1);
-        Press(0.2f, finger: 2);
-        Assert.Equal([1], front.GetTouchesFingerID());
-        Assert.Empty(back.GetTouchesFingerID());
+        var squares = (Square("front", z: -1), Square("middle", x: 0.4f, z: -0.5f), Square("back", x: 0.3f));
+        ReadOnlySpan<float> landings = [-0.1f, 0.2f, 0.6f];
+        for (var finger = 1; finger <= fingers; finger++)
+            Controls.ReportPress(Pixel(landings[finger - 1]), finger);
+        Step();
+
+        Assert.Equal((front, middle, back), (Held(squares.Item1), Held(squares.Item2), Held(squares.Item3)));
+
+        static string Held(TouchObject square) => string.Join(' ', square.GetTouchesFingerID());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Brinotak.Game.Scenes.Info;
 using Brinotak.Game.Scenes.Menu;
+using Brinotak.Game.Scenes.Ship;
 
 namespace Brinotak.Tests;
 
@@ -37,6 +38,28 @@ public sealed class MenuTests : LaunchTest
 
         Player.PressBack();
         RunUntil(() => Host.ExitCode == 0);
+    }
+
+    [Fact]
+    public void A_button_that_was_given_no_spots_to_choose_from_still_opens_its_scene()
+    {
+        Restart(new HeadlessHost());
+        Boot.Start(
+            LEVEL_TYPE.Menu,
+            new Levels { [LEVEL_TYPE.Menu] = MenuWithoutSpotsForShip, [LEVEL_TYPE.Ship] = ShipLevel.Build }
+        );
+        Player.WaitForLevel(LEVEL_TYPE.Menu);
+
+        Player.Tap(The<Menu_Btn>("Ship"));
+
+        Player.WaitForLevel(LEVEL_TYPE.Ship);
+
+        static SceneObject MenuWithoutSpotsForShip()
+        {
+            var menu = MenuLevel.Build();
+            menu.FindAll<Puzzle_Object>().Single(button => button.SceneObject.Name == "Ship")._slotContainer = null;
+            return menu;
+        }
     }
 
     [Theory]

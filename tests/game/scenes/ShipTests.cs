@@ -14,10 +14,12 @@ public sealed class ShipTests : GameTest
     {
         Open(LEVEL_TYPE.Ship);
         var (bottle, map) = (The<Ship_Bottle>(), The<Ship_BottleMap>());
+        Assert.True(map._rolled.Enabled, "It waits rolled up in the bottle.");
 
         Player.Tap(bottle);
         RunUntil(() => Player.IsTouchable(map._touchObject), within: 2);
         Assert.Equal(new Vector3(0, 0, -20), map.Transform.Position);
+        Assert.False(map._rolled.Enabled, "The bottle is empty while the map is out.");
         Assert.Equal(0, bottle._cork._spriteRenderer.Alpha, 0.01f);
         if (isMapTapped)
             Player.Tap(map._touchObject);
@@ -25,6 +27,7 @@ public sealed class ShipTests : GameTest
 
         Assert.Equal(secondsUntilBack, RunUntil(() => IsTouchable(bottle)), 0.1f);
         Assert.Equal(1, bottle._cork._spriteRenderer.Alpha);
+        Assert.True(map._rolled.Enabled);
         var rest = map.Transform.Position;
         for (var seconds = 0; seconds < 8; seconds++)
         {

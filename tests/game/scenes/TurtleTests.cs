@@ -8,6 +8,22 @@ public sealed class TurtleTests : GameTest
 
     private static List<Turtle_Turtle2_Egg> Eggs => Scene.Root.FindAll<Turtle_Turtle2_Egg>();
 
+    [Fact]
+    public void The_clouds_drift_behind_the_wooded_crags_which_stand_behind_everyone()
+    {
+        Open(LEVEL_TYPE.Turtle);
+        var crags = The<SpriteRenderer>("crags");
+        var clouds = Active<ParalaxItem>();
+
+        Assert.NotEmpty(clouds);
+        Assert.True(crags.Bounds.Max.Y > clouds.Min(cloud => cloud._spriteRenderer!.Bounds.Min.Y), "They meet.");
+        Assert.All(clouds, cloud => Assert.True(cloud.Transform.Position.Z > crags.Transform.Position.Z));
+        Assert.All(
+            Scene.Root.FindAll<Puzzle_ObjectMain>(),
+            member => Assert.True(member.Transform.Position.Z < crags.Transform.Position.Z, $"{member.SceneObject}")
+        );
+    }
+
     [Theory]
     [InlineData("palm")]
     [InlineData("coconut")]

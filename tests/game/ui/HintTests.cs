@@ -50,6 +50,35 @@ public sealed class HintTests : GameTest
         Assert.Equal(seconds, RunUntil(() => IsShown), 0.05f);
     }
 
+    /// <summary>What the finger lands on, and whether the hand gives way to it.</summary>
+    [Theory]
+    [InlineData("water", false)]
+    [InlineData("piece", true)]
+    [InlineData("still", true)]
+    [InlineData("hider", true)] // lets go of the finger at once, while it answers
+    public void The_hand_gives_way_to_a_touch_of_any_object_and_to_nothing_else(string touched, bool givesWay)
+    {
+        Open(level =>
+        {
+            level.Piece<Ship_Crab>("crab", at: (-0.5f, -0.5f));
+            level.Prop<Puzzle_ObjectMain>("crab", at: (0.5f, 0.5f)).Named("still");
+            level.Prop<Ship_FishCloun>("fish_cloun", at: (-0.5f, 0.5f)).Moves().Named("hider");
+        });
+        RunUntil(() => IsShown);
+
+        Player.Press(
+            touched switch
+            {
+                "water" => Vector2.Zero,
+                "piece" => Player.WaitForSpot(Player.Slots[0]._touchObject),
+                _ => Player.WaitForSpot(The<Puzzle_Object>(touched)._touchObject),
+            }
+        );
+        Run(3);
+
+        Assert.Equal(givesWay, !Hand.IsShow);
+    }
+
     [Fact]
     public void A_place_behind_the_panel_is_shown_only_when_no_other_is_left_and_a_finished_puzzle_has_no_hint()
     {

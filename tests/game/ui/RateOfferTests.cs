@@ -20,9 +20,13 @@ public sealed class RateOfferTests : LaunchTest
     }
 
     [Theory]
-    [InlineData(BUTTONS_TYPE.Popup_Ok, 1)]
-    [InlineData(BUTTONS_TYPE.Popup_Remind, 0)]
-    public void A_due_offer_follows_the_show_and_either_answer_leads_on(BUTTONS_TYPE answer, int pagesOpened)
+    [InlineData("later", 0)]
+    [InlineData("agree, then cancel the sum", 0)]
+    [InlineData("agree, then solve the sum", 1)]
+    public void A_due_offer_follows_the_show_opens_the_store_only_after_the_sum_and_every_answer_leads_on(
+        string answer,
+        int pagesOpened
+    )
     {
         Launch(beforeMenu: () => Store.SetInt("Rate_CountOffer", 1));
         StoreController.RateRequesSet();
@@ -33,7 +37,20 @@ public sealed class RateOfferTests : LaunchTest
         WaitFor(POPUP_TYPE.Rate);
         Assert.False(GameMainClass.instance.IsSceneChange);
 
-        Player.Click(answer);
+        if (answer == "later")
+        {
+            Player.Click(BUTTONS_TYPE.Popup_Remind);
+        }
+        else
+        {
+            Player.Click(BUTTONS_TYPE.Popup_Ok);
+            WaitFor(POPUP_TYPE.Parentlock);
+            Assert.Empty(Host.OpenedUrls);
+            if (answer.EndsWith("solve the sum"))
+                PassGate();
+            else
+                Player.Click(BUTTONS_TYPE.Popup_Cancel);
+        }
 
         RunUntil(() => GameMainClass.instance.IsSceneChange);
         Assert.Equal(pagesOpened, Host.OpenedUrls.Count);

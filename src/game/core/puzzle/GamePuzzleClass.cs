@@ -123,7 +123,8 @@ public class GamePuzzleClass : GameMainClass
         if (StoreController.RateOfferCheck() && PopupsController.instance is { } popups)
         {
             StoreController.RateOfferReset();
-            popups.Show(OnPopupCallbak_Rate, [POPUP_TYPE.Rate]);
+            // A rating opens the store, which a grown-up must let happen, as in the menu.
+            popups.Show(OnPopupCallbak_Rate, [POPUP_TYPE.Rate, POPUP_TYPE.Parentlock]);
         }
         else
         {

@@ -95,7 +95,13 @@ public class ButtonGeneral : Component, ITouchObject_Down, ITouchObject_Up, ITou
         _isTouchDown &= flag;
     }
 
-    public void SetTouchable(bool flag) => _touchObject.SetTouchable(flag);
+    /// <summary>Made untouchable, it forgets a finger that rests on it, and so lets go of its pressed look too.</summary>
+    public void SetTouchable(bool flag)
+    {
+        _touchObject.SetTouchable(flag);
+        if (!flag)
+            LetGo();
+    }
 
     /// <summary>The first plugin of exactly that class.</summary>
     public T? GetPlugin<T>()
@@ -165,6 +171,15 @@ public class ButtonGeneral : Component, ITouchObject_Down, ITouchObject_Up, ITou
         _objectAnimation.OnObjectAnimation_HideComplete -= OnObjectAnimation_HideComplete;
     }
 
+    /// <summary>Ends a press that will hear no release.</summary>
+    private void LetGo()
+    {
+        if (!_isTouchDown)
+            return;
+        _isTouchDown = false;
+        ShowPressed(false);
+    }
+
     private void ShowPressed(bool isPressed) =>
         _plugins.ForEach(isPressed ? static plugin => plugin.OnTouch_Down() : static plugin => plugin.OnTouch_Up());
 
@@ -192,6 +207,8 @@ public class ButtonGeneral : Component, ITouchObject_Down, ITouchObject_Up, ITou
 
     private void OnObjectAnimation_HideStart(ObjectAnimation animation)
     {
+        // Before the plugins hear of the hide, or a look that comes back on release would come back for it.
+        LetGo();
         _plugins.ForEach(static plugin => plugin.OnHide_Start());
         SetTouchable(false);
         Callback.Take(ref _onObjectAnimationActionStart)?.Invoke(this);

@@ -51,12 +51,12 @@ internal static class InfoPages
                 (
                     "lock",
                     "Links to the store",
-                    "The menu's star, and a button for another of our games that may appear there, open a store page only after a sum has been solved."
+                    "A store page opens only after a grown-up has solved a sum: from the menu's star, from a button for another of our games that may appear there, and from the offer to rate the game."
                 ),
                 (
                     "star",
                     "Asking for a rating",
-                    "Now and then, after a finished scene, the game asks for a rating. Agreeing opens its store page, and it never asks again."
+                    "Now and then, after a finished scene, the game asks for a rating. Agreeing, and then solving the sum, opens its store page, and it never asks again."
                 ),
             ]
         ),

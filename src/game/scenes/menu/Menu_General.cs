@@ -48,14 +48,14 @@ public sealed class Menu_General : GamePuzzleClass
     {
         foreach (var puzzleObject in _puzzleOjects)
         {
-            if (
-                puzzleObject._slotContainer?._points is not { Count: > 0 } spots
-                || puzzleObject.SceneObject.Get<Menu_Btn>() is not { } button
-            )
+            if (puzzleObject.SceneObject.Get<Menu_Btn>() is not { } button)
                 continue;
-
+            // Placed here or not, every button opens its scene.
             button.OnMenuBtn_Click = OnMenuBtn_Click;
             button.OnMenuBtn_AnimComplete = OnMenuBtn_AnimComplete;
+            if (puzzleObject._slotContainer?._points is not { Count: > 0 } spots)
+                continue;
+
             var spot = Rng.Pick(spots);
             puzzleObject._transform.SetParent(spot._transform.Parent);
             puzzleObject._transform.Position = spot._objectContainer.Position;

@@ -90,6 +90,9 @@ public static class ShipLevel
             {
                 _objectSize = map.Add(new ObjectSize { _spritesRender = [sheet] }),
                 _touchObject = Widgets.Touchable(map, Widgets.TouchBox(map, sheet.LocalBounds)),
+                _rolled = bottle
+                    .Part("rolled")
+                    .Add(new SpriteRenderer { Sprite = Drawing.Load("ship/bottle", "rolled") }),
             }
         );
         // It hangs on for a moment before it falls, and must show that it has felt the tap.

@@ -10,6 +10,9 @@ public sealed class Ship_BottleMap : Component, ITouchObject_Down
     public ObjectSize _objectSize = null!;
     public TouchObject _touchObject = null!;
 
+    /// <summary>How it looks rolled up in the bottle, which is empty while the map is out.</summary>
+    public Renderer _rolled = null!;
+
     private Vector3 _initPos,
         _initScale,
         _showPos,
@@ -27,7 +30,7 @@ public sealed class Ship_BottleMap : Component, ITouchObject_Down
     public void Show(actionMap onActionComplete)
     {
         _onActionComplete = onActionComplete;
-        Tween.Value(SceneObject, 0, 1, 1, OnShow_Update).Delay(0.75f).OnComplete(OnShow_Complete);
+        Tween.Value(SceneObject, 0, 1, 1, OnShow_Update).Delay(0.75f).OnStart(OnShow_Start).OnComplete(OnShow_Complete);
     }
 
     public void Hide()
@@ -42,6 +45,8 @@ public sealed class Ship_BottleMap : Component, ITouchObject_Down
     }
 
     public void OnTouch_Down(TouchObject obj, List<Finger> touches) => Hide();
+
+    private void OnShow_Start() => _rolled.Enabled = false;
 
     private void OnShow_Update(float t)
     {
@@ -80,6 +85,7 @@ public sealed class Ship_BottleMap : Component, ITouchObject_Down
     private void OnHide_Complete()
     {
         (_transform.Position, _transform.Angle, _transform.LocalScale) = (_initPos, _initAngle, _initScale);
+        _rolled.Enabled = true;
         _onActionComplete?.Invoke();
     }
 }

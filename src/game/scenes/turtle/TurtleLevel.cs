@@ -58,6 +58,8 @@ public static class TurtleLevel
     private static void AddScenery(Level level)
     {
         level.Clouds(y: 0.9f, scale: 0.6f, gap: 1.1f);
+        // The tops of the backdrop's wooded crags once more, for the clouds to drift behind.
+        level.Scenery("crags", z: 8.5f);
         level.Waves(at: (-1.6f, 0.2f), scale: 0.6f);
         level.Waves(at: (-1.3f, -0.12f), scale: 0.7f);
         level.Scenery("surf", z: 8);

@@ -42,9 +42,15 @@ public sealed class PuzzleTutorial : Component, ITouchController
     }
 
     /// <summary>Ends the hint only while an object is held, so a touch on empty water leaves it running.</summary>
-    public void Hide()
+    public void Hide() => Hide(objectDownCount: 0);
+
+    /// <summary>
+    /// Ends the hint when a touch has just gone down on an object, or one is held. The object may well have let go of
+    /// the finger by now, as a character does that is busy with its answer.
+    /// </summary>
+    private void Hide(int objectDownCount)
     {
-        if (IsAnythingHeld && CanHint && _isShow)
+        if ((objectDownCount > 0 || IsAnythingHeld) && CanHint && _isShow)
             Stop();
     }
 
@@ -55,7 +61,7 @@ public sealed class PuzzleTutorial : Component, ITouchController
         TutorialController.instance?.Hide();
     }
 
-    public void OnTouchSimple_Down(List<Finger> touches, int objectDownCount) => Hide();
+    public void OnTouchSimple_Down(List<Finger> touches, int objectDownCount) => Hide(objectDownCount);
 
     public void OnTouchSimple_Up(List<Finger> touches, int objectUpCount, int objectUpOutsideCount) => Show();
 
