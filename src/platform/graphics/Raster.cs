@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brinotak.Platform;
@@ -46,13 +47,15 @@ internal sealed class Raster : IDisposable
             (new Vector2(size.Width, size.Height) - rim - Origin) / Scale
         );
         Area = new(Vector2.Min(topLeft, bottomRight), Vector2.Max(topLeft, bottomRight));
-        (Mesh, UprightMesh) = ChooseMeshes(drawing.Coverage, density);
+        (Mesh, UprightMesh) = ChooseMeshes(drawing.Coverage, density, white);
 
         int bands = (size.Height + BandHeight - 1) / BandHeight;
         if (drawing.IsBackdrop)
             Parallel.For(0, bands, band => Paint(band * BandHeight, BandHeight));
         else
             Paint(0, size.Height);
+        if (white)
+            FillHoles(Pixels);
 
         void Paint(int top, int height)
         {
@@ -83,7 +86,84 @@ internal sealed class Raster : IDisposable
 
     public void Dispose() => Pixels.Dispose();
 
-    private (Mesh Any, Mesh Upright) ChooseMeshes(Coverage coverage, float density)
+    /// <summary>
+    /// Makes solid the gaps that a shape encloses, so that no scenery shows through a silhouette and looks like a part
+    /// of it in its own colours. A hole as big as a tenth of the shape is one to see through, such as the one under a
+    /// bucket's handle, and stays; so does anything that a way of pixels that are not quite solid joins to the rim.
+    /// </summary>
+    private static void FillHoles(SKBitmap white)
+    {
+        const uint solid = 250;
+        const byte unseen = 0,
+            wall = 1,
+            outside = 2,
+            hole = 3;
+        var (width, height) = (white.Width, white.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(white.GetPixelSpan());
+        var places = new byte[pixels.Length];
+        float area = 0;
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            places[i] = pixels[i] >> 24 >= solid ? wall : unseen;
+            area += (pixels[i] >> 24) / 255f;
+        }
+
+        var open = new Stack<int>();
+        var found = new List<int>();
+        for (int x = 0; x < width; x++)
+        {
+            Reach(x, outside);
+            Reach((height - 1) * width + x, outside);
+        }
+        for (int y = 0; y < height; y++)
+        {
+            Reach(y * width, outside);
+            Reach(y * width + width - 1, outside);
+        }
+        Spread(outside);
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            if (places[i] != unseen)
+                continue;
+            found.Clear();
+            Reach(i, hole);
+            Spread(hole);
+            if (found.Count < area / 10)
+                foreach (int at in found)
+                    places[at] = wall;
+        }
+        for (int i = 0; i < pixels.Length; i++)
+            if (places[i] == wall)
+                pixels[i] = uint.MaxValue;
+
+        void Spread(byte kind)
+        {
+            while (open.TryPop(out int at))
+            {
+                int x = at % width;
+                if (x > 0)
+                    Reach(at - 1, kind);
+                if (x < width - 1)
+                    Reach(at + 1, kind);
+                if (at >= width)
+                    Reach(at - width, kind);
+                if (at < places.Length - width)
+                    Reach(at + width, kind);
+            }
+        }
+
+        void Reach(int at, byte kind)
+        {
+            if (places[at] != unseen)
+                return;
+            places[at] = kind;
+            open.Push(at);
+            if (kind == hole)
+                found.Add(at);
+        }
+    }
+
+    private (Mesh Any, Mesh Upright) ChooseMeshes(Coverage coverage, float density, bool white)
     {
         var whole = Mesh.Of(Area);
         // Where the margin is under a pixel wide, a close fit would shave the soft edge.
@@ -96,7 +176,8 @@ internal sealed class Raster : IDisposable
                 best,
                 Cheaper(Mesh.Of(coverage.Columns!.Ribs(slices)), Mesh.Of(coverage.Rows!.Ribs(slices)))
             );
-        if (coverage.Patches is [])
+        // Patches leave out the holes that a silhouette fills.
+        if (coverage.Patches is [] || white)
             return (best, best);
         return (
             best,
