@@ -33,14 +33,16 @@ public sealed class SilhouetteTests : GameTest
             foreach (var silhouette in silhouettes)
             {
                 var alpha = silhouette.Alpha;
-                (silhouette.Enabled, silhouette.Alpha) = (true, 1);
+                silhouette.Enabled = true;
                 foreach (var skin in SkinsOf(silhouette))
                 {
-                    var (wrong, showing) = Measure(snapshots, silhouette);
-                    if (wrong + showing > 0)
+                    var (wrong, showing, _) = Measure(snapshots, silhouette, opacity: 1);
+                    // Fading in and out, its parts must not show where they lie on one another.
+                    var doubled = height == 720 ? Measure(snapshots, silhouette, opacity: 0.5f).Doubled : 0;
+                    if (wrong + showing + doubled > 0)
                         faults.Add(
-                            $"{silhouette.Transform.Parent!.SceneObject} {skin} at {height}: "
-                                + $"{wrong} pixels off the tint, {showing} of scenery showing through"
+                            $"{silhouette.Transform.Parent!.SceneObject} {skin} at {height}: {wrong} pixels off the "
+                                + $"tint, {showing} of scenery showing through, {doubled} darker when half faded"
                         );
                 }
                 (silhouette.Enabled, silhouette.Alpha) = (false, alpha);
@@ -75,12 +77,18 @@ public sealed class SilhouetteTests : GameTest
     }
 
     /// <summary>
-    /// Draws the silhouette alone on black and on white, which tells how much it covers each pixel and in what
-    /// colour. Counts the pixels that are not of its tint, and those of the scenery that would show through a gap that
-    /// it encloses, unless the gap is a hole as big as a tenth of it, such as the one under a bucket's handle.
+    /// Draws the silhouette alone on black and on white at an opacity, which tells how much it covers each pixel and in
+    /// what colour. Counts the pixels that are not of its tint; those of the scenery that would show through a gap that
+    /// it encloses, unless the gap is a hole as big as a tenth of it, such as the one under a bucket's handle; and those
+    /// that it covers more than its opacity.
     /// </summary>
-    private static (int Wrong, int Showing) Measure(Snapshots snapshots, Renderer silhouette)
+    private static (int Wrong, int Showing, int Doubled) Measure(
+        Snapshots snapshots,
+        Renderer silhouette,
+        float opacity
+    )
     {
+        silhouette.Alpha = opacity;
         Screen.Background = Color.Black;
         using var onBlack = snapshots.Take();
         Screen.Background = Color.White;
@@ -99,12 +107,16 @@ public sealed class SilhouetteTests : GameTest
         );
         var (width, height) = (box.Width, box.Height);
         var cover = new float[width * height];
-        var wrong = 0;
+        int wrong = 0,
+            doubled = 0;
         for (var i = 0; i < cover.Length; i++)
         {
             var (x, y) = (box.Left + i % width, box.Top + i / width);
             var (black, white) = (onBlack.GetPixel(x, y), onWhite.GetPixel(x, y));
-            var a = cover[i] = 1 - (white.Red - black.Red + white.Green - black.Green + white.Blue - black.Blue) / 765f;
+            var a = 1 - (white.Red - black.Red + white.Green - black.Green + white.Blue - black.Blue) / 765f;
+            cover[i] = a / opacity;
+            if (a > opacity + OffTint)
+                doubled++;
             if (
                 MathF.Abs(black.Red / 255f - tint.R * a) > OffTint
                 || MathF.Abs(black.Green / 255f - tint.G * a) > OffTint
@@ -132,7 +144,7 @@ public sealed class SilhouetteTests : GameTest
             }
         var area = cover.Sum();
         var showing = sizes.Skip(2).Where(size => size < area / 10).Sum();
-        return (wrong, showing);
+        return (wrong, showing, doubled);
 
         void Flood(IEnumerable<int> from, int stretch)
         {
