@@ -93,74 +93,72 @@ internal sealed class Raster : IDisposable
     /// </summary>
     private static void FillHoles(SKBitmap white)
     {
-        const uint solid = 250;
-        const byte unseen = 0,
-            wall = 1,
-            outside = 2,
-            hole = 3;
+        const uint solid = 250u << 24;
         var (width, height) = (white.Width, white.Height);
         var pixels = MemoryMarshal.Cast<byte, uint>(white.GetPixelSpan());
-        var places = new byte[pixels.Length];
-        float area = 0;
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            places[i] = pixels[i] >> 24 >= solid ? wall : unseen;
-            area += (pixels[i] >> 24) / 255f;
-        }
 
-        var open = new Stack<int>();
-        var found = new List<int>();
-        for (int x = 0; x < width; x++)
-        {
-            Reach(x, outside);
-            Reach((height - 1) * width + x, outside);
-        }
+        // The runs of pixels in each row that are not solid. Solid ones are made quite so on the way.
+        List<int> starts = [],
+            ends = [];
+        var rows = new int[height + 1];
+        int area = 0;
         for (int y = 0; y < height; y++)
         {
-            Reach(y * width, outside);
-            Reach(y * width + width - 1, outside);
-        }
-        Spread(outside);
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            if (places[i] != unseen)
-                continue;
-            found.Clear();
-            Reach(i, hole);
-            Spread(hole);
-            if (found.Count < area / 10)
-                foreach (int at in found)
-                    places[at] = wall;
-        }
-        for (int i = 0; i < pixels.Length; i++)
-            if (places[i] == wall)
-                pixels[i] = uint.MaxValue;
-
-        void Spread(byte kind)
-        {
-            while (open.TryPop(out int at))
+            rows[y] = starts.Count;
+            var row = pixels.Slice(y * width, width);
+            for (int x = 0; x < width; )
             {
-                int x = at % width;
-                if (x > 0)
-                    Reach(at - 1, kind);
-                if (x < width - 1)
-                    Reach(at + 1, kind);
-                if (at >= width)
-                    Reach(at - width, kind);
-                if (at < places.Length - width)
-                    Reach(at + width, kind);
+                int wall = Length(row[x..].IndexOfAnyExceptInRange(solid, uint.MaxValue), x);
+                row.Slice(x, wall).Fill(uint.MaxValue);
+                (area, x) = (area + wall, x + wall);
+                if (x == width)
+                    break;
+                int gap = Length(row[x..].IndexOfAnyInRange(solid, uint.MaxValue), x);
+                starts.Add(x);
+                ends.Add(x += gap);
+            }
+        }
+        rows[height] = starts.Count;
+
+        // Runs that touch in neighbouring rows are one stretch; the last entry stands for the outside.
+        int outside = starts.Count;
+        var stretches = new int[outside + 1];
+        for (int run = 0; run <= outside; run++)
+            stretches[run] = run;
+        for (int y = 0; y < height; y++)
+        {
+            int above = y > 0 ? rows[y - 1] : 0;
+            for (int run = rows[y]; run < rows[y + 1]; run++)
+            {
+                if (y == 0 || y == height - 1 || starts[run] == 0 || ends[run] == width)
+                    Join(run, outside);
+                if (y == 0)
+                    continue;
+                while (above < rows[y] && ends[above] <= starts[run])
+                    above++;
+                for (int other = above; other < rows[y] && starts[other] < ends[run]; other++)
+                    Join(run, other);
             }
         }
 
-        void Reach(int at, byte kind)
+        var sizes = new int[outside + 1];
+        for (int run = 0; run < outside; run++)
+            sizes[Find(run)] += ends[run] - starts[run];
+        for (int y = 0; y < height; y++)
+        for (int run = rows[y]; run < rows[y + 1]; run++)
+            if (Find(run) is var stretch && stretch != Find(outside) && sizes[stretch] < area / 10)
+                pixels.Slice(y * width + starts[run], ends[run] - starts[run]).Fill(uint.MaxValue);
+
+        int Find(int run)
         {
-            if (places[at] != unseen)
-                return;
-            places[at] = kind;
-            open.Push(at);
-            if (kind == hole)
-                found.Add(at);
+            while (stretches[run] != run)
+                run = stretches[run] = stretches[stretches[run]];
+            return run;
         }
+
+        void Join(int one, int other) => stretches[Find(one)] = Find(other);
+
+        int Length(int found, int from) => found < 0 ? width - from : found;
     }
 
     private (Mesh Any, Mesh Upright) ChooseMeshes(Coverage coverage, float density, bool white)
