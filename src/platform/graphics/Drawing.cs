@@ -90,6 +90,9 @@ public sealed class Drawing
     /// <summary>A picture in SVG units, whose own rectangle holds all its paint.</summary>
     public static Drawing FromPicture(SKPicture picture, string name) => new(name, () => picture);
 
+    /// <summary>A picture that is recorded on a worker, once the drawings that it is made of have been parsed.</summary>
+    internal static Drawing FromRecording(Func<SKPicture?> record, string name) => new(name, record);
+
     /// <summary>For when a level goes: only what is drawn from now on takes up texture memory.</summary>
     public static void FreeTextures() => Generation++;
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brinotak.Platform;
@@ -46,13 +47,15 @@ internal sealed class Raster : IDisposable
             (new Vector2(size.Width, size.Height) - rim - Origin) / Scale
         );
         Area = new(Vector2.Min(topLeft, bottomRight), Vector2.Max(topLeft, bottomRight));
-        (Mesh, UprightMesh) = ChooseMeshes(drawing.Coverage, density);
+        (Mesh, UprightMesh) = ChooseMeshes(drawing.Coverage, density, white);
 
         int bands = (size.Height + BandHeight - 1) / BandHeight;
         if (drawing.IsBackdrop)
             Parallel.For(0, bands, band => Paint(band * BandHeight, BandHeight));
         else
             Paint(0, size.Height);
+        if (white)
+            FillHoles(Pixels);
 
         void Paint(int top, int height)
         {
@@ -83,7 +86,82 @@ internal sealed class Raster : IDisposable
 
     public void Dispose() => Pixels.Dispose();
 
-    private (Mesh Any, Mesh Upright) ChooseMeshes(Coverage coverage, float density)
+    /// <summary>
+    /// Makes solid the gaps that a shape encloses, so that no scenery shows through a silhouette and looks like a part
+    /// of it in its own colours. A hole as big as a tenth of the shape is one to see through, such as the one under a
+    /// bucket's handle, and stays; so does anything that a way of pixels that are not quite solid joins to the rim.
+    /// </summary>
+    private static void FillHoles(SKBitmap white)
+    {
+        const uint solid = 250u << 24;
+        var (width, height) = (white.Width, white.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(white.GetPixelSpan());
+
+        // The runs of pixels in each row that are not solid. Solid ones are made quite so on the way.
+        List<int> starts = [],
+            ends = [];
+        var rows = new int[height + 1];
+        int area = 0;
+        for (int y = 0; y < height; y++)
+        {
+            rows[y] = starts.Count;
+            var row = pixels.Slice(y * width, width);
+            for (int x = 0; x < width; )
+            {
+                int wall = Length(row[x..].IndexOfAnyExceptInRange(solid, uint.MaxValue), x);
+                row.Slice(x, wall).Fill(uint.MaxValue);
+                (area, x) = (area + wall, x + wall);
+                if (x == width)
+                    break;
+                int gap = Length(row[x..].IndexOfAnyInRange(solid, uint.MaxValue), x);
+                starts.Add(x);
+                ends.Add(x += gap);
+            }
+        }
+        rows[height] = starts.Count;
+
+        // Runs that touch in neighbouring rows are one stretch; the last entry stands for the outside.
+        int outside = starts.Count;
+        var stretches = new int[outside + 1];
+        for (int run = 0; run <= outside; run++)
+            stretches[run] = run;
+        for (int y = 0; y < height; y++)
+        {
+            int above = y > 0 ? rows[y - 1] : 0;
+            for (int run = rows[y]; run < rows[y + 1]; run++)
+            {
+                if (y == 0 || y == height - 1 || starts[run] == 0 || ends[run] == width)
+                    Join(run, outside);
+                if (y == 0)
+                    continue;
+                while (above < rows[y] && ends[above] <= starts[run])
+                    above++;
+                for (int other = above; other < rows[y] && starts[other] < ends[run]; other++)
+                    Join(run, other);
+            }
+        }
+
+        var sizes = new int[outside + 1];
+        for (int run = 0; run < outside; run++)
+            sizes[Find(run)] += ends[run] - starts[run];
+        for (int y = 0; y < height; y++)
+        for (int run = rows[y]; run < rows[y + 1]; run++)
+            if (Find(run) is var stretch && stretch != Find(outside) && sizes[stretch] < area / 10)
+                pixels.Slice(y * width + starts[run], ends[run] - starts[run]).Fill(uint.MaxValue);
+
+        int Find(int run)
+        {
+            while (stretches[run] != run)
+                run = stretches[run] = stretches[stretches[run]];
+            return run;
+        }
+
+        void Join(int one, int other) => stretches[Find(one)] = Find(other);
+
+        int Length(int found, int from) => found < 0 ? width - from : found;
+    }
+
+    private (Mesh Any, Mesh Upright) ChooseMeshes(Coverage coverage, float density, bool white)
     {
         var whole = Mesh.Of(Area);
         // Where the margin is under a pixel wide, a close fit would shave the soft edge.
@@ -96,7 +174,8 @@ internal sealed class Raster : IDisposable
                 best,
                 Cheaper(Mesh.Of(coverage.Columns!.Ribs(slices)), Mesh.Of(coverage.Rows!.Ribs(slices)))
             );
-        if (coverage.Patches is [])
+        // Patches leave out the holes that a silhouette fills.
+        if (coverage.Patches is [] || white)
             return (best, best);
         return (
             best,

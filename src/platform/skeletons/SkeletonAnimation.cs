@@ -132,7 +132,8 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
     /// <summary>Stops moving a follower. Giving it another parent does the same.</summary>
     public void Detach(Transform follower) => _followers.RemoveAll(entry => entry.Follower == follower);
 
-    public override void Draw(DrawList list) => Figure.Draw(list, Facing * Transform.Matrix, Color, Fill);
+    public override void Draw(DrawList list) =>
+        Figure.Draw(list, Facing * Transform.Matrix, Color, Fill, isStill: _playlist.Animation is null);
 
     void IAnimated.Advance()
     {

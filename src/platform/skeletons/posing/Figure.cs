@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brinotak.Platform;
 
 /// <summary>A rig in one pose: where each bone is, which parts show, and how to draw them.</summary>
@@ -6,6 +8,9 @@ internal sealed class Figure
     private readonly Rig _rig;
     private readonly Placed[] _placed;
     private readonly Flex?[] _flexes;
+
+    // The whole pose as one drawing, made when a still figure is first drawn as a silhouette.
+    private Drawing? _silhouette;
 
     public Figure(Rig rig)
     {
@@ -30,6 +35,7 @@ internal sealed class Figure
     /// <summary>Works out where everything is, after <see cref="Pose"/> has been written.</summary>
     public void Settle()
     {
+        _silhouette = null;
         foreach (var bone in _rig.PosingOrder)
         {
             ref readonly var pose = ref Pose[bone.Index];
@@ -81,8 +87,15 @@ internal sealed class Figure
         return whole ?? default;
     }
 
-    public void Draw(DrawList list, Matrix3x2 toWorld, Color color, Color? fill)
+    /// <param name="isStill">Whether the pose stays as it is, so that a silhouette of it can be drawn as one shape.</param>
+    public void Draw(DrawList list, Matrix3x2 toWorld, Color color, Color? fill, bool isStill)
     {
+        if (fill is not null && isStill && Array.TrueForAll(_flexes, flex => flex?.IsStraight ?? true))
+        {
+            // Drawn part by part, the gaps that the parts leave between them would let the scene show through.
+            list.Add(_silhouette ??= Flatten(), toWorld, color, fill);
+            return;
+        }
         foreach (var part in _rig.Parts)
         {
             if (!Shows(part))
@@ -93,6 +106,45 @@ internal sealed class Figure
                 DrawBent(list, part.Drawing, flex, placed.Matrix * toWorld, tint, fill);
             else
                 list.Add(part.Drawing, placed.Matrix * toWorld, tint, fill);
+        }
+    }
+
+    /// <summary>Records every part that shows, where it is now, as a single drawing.</summary>
+    private Drawing Flatten()
+    {
+        List<(Drawing Drawing, Matrix3x2 Matrix, float Alpha)> shown = [];
+        foreach (var part in _rig.Parts)
+            if (Shows(part))
+                shown.Add((part.Drawing, _placed[part.Bone.Index].Matrix, _placed[part.Bone.Index].Alpha));
+        return Drawing.FromRecording(() => Record(shown), $"{_rig.Path} silhouette");
+
+        static SKPicture? Record(List<(Drawing Drawing, Matrix3x2 Matrix, float Alpha)> shown)
+        {
+            const float unit = Drawing.SvgUnitsPerWorldUnit;
+            var toSvg = Matrix3x2.CreateScale(unit, -unit);
+            var fromSvg = Matrix3x2.CreateScale(1 / unit, -1 / unit);
+            Bounds? whole = null;
+            foreach (var (drawing, matrix, _) in shown)
+                if (drawing.Picture is not null)
+                    whole = drawing.Cover.Transformed(matrix) is var box && whole is { } sum ? sum.Including(box) : box;
+            if (whole is not { } area)
+                return null;
+
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(
+                new SKRect(area.Min.X * unit, -area.Max.Y * unit, area.Max.X * unit, -area.Min.Y * unit)
+            );
+            using var faded = new SKPaint();
+            foreach (var (drawing, matrix, alpha) in shown)
+            {
+                if (drawing.Picture is not { } picture)
+                    continue;
+                var svg = fromSvg * matrix * toSvg;
+                var placed = new SKMatrix(svg.M11, svg.M21, svg.M31, svg.M12, svg.M22, svg.M32, 0, 0, 1);
+                faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(alpha, 0, 1)));
+                canvas.DrawPicture(picture, in placed, alpha < 1 ? faded : null);
+            }
+            return recorder.EndRecording();
         }
     }
 
