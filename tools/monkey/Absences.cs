@@ -26,7 +26,7 @@ internal sealed class Absences
         {
             if (!member.IsCollectComplete || member._touchObject.IsLockToCheck)
                 continue;
-            if (IsWithinReach(member) || Excursions.IsGoneForGood(member))
+            if (IsWithinReach(member) || Excursions.IsExcused(member))
             {
                 _away[member] = 0;
                 continue;
@@ -56,10 +56,10 @@ internal sealed class Absences
                 throw Stayed(member, longest, puzzle._levelCur);
         foreach (var member in puzzle._puzzleOjects)
         {
-            var limit = Excursions.LongestAway(member);
-            while (_away.GetValueOrDefault(member) > 0)
+            // Its clock stands still while the game holds everyone, but this wait does not.
+            for (var until = Time.Now + Excursions.LongestAway(member); _away.GetValueOrDefault(member) > 0; )
             {
-                if (_away[member] > limit)
+                if (_away[member] > Excursions.LongestAway(member) || Time.Now > until)
                     throw Stayed(member, _away[member], puzzle._levelCur);
                 Player.RunFrame();
             }

@@ -6,11 +6,12 @@ using Brinotak.Game.Scenes.Dark;
 using Brinotak.Game.Scenes.Dolphins;
 using Brinotak.Game.Scenes.Families;
 using Brinotak.Game.Scenes.Mermaid;
+using Brinotak.Game.Scenes.Pirate;
 using Brinotak.Game.Scenes.Turtle;
 
 namespace Brinotak.Tools;
 
-/// <summary>How long each kind of character may stay out of reach, and which ones the game puts away for good.</summary>
+/// <summary>How long each kind of character may stay out of reach, and which ones the game keeps away and when.</summary>
 internal static class Excursions
 {
     /// <summary>
@@ -19,14 +20,23 @@ internal static class Excursions
     /// </summary>
     private const float Steady = 15;
 
-    /// <summary>The kinds whose scene object is switched off, and stays off until a tap brings it back if ever.</summary>
-    private static readonly (Type Kind, string Why)[] GoneForGood =
+    /// <summary>The kinds that the game keeps out of reach for good, or until the child does something, and when.</summary>
+    private static readonly (Type Kind, Func<Puzzle_ObjectMain, bool> IsAway, string Why)[] Excused =
     [
-        (typeof(Boat_BoyPaddle), "Once placed, it is in the boy's hands: a copy on his skeleton takes its place."),
-        (typeof(Boat_GirlHat), "On the girl's head it is a copy on her skeleton, until a tap blows it off."),
-        (typeof(Beach_Wearable), "Worn by the girl, who shows her own, for the rest of the level."),
-        (typeof(Dolphins_Shell21), "Once placed, it gives way to a second shell that has lain there unseen."),
-        (typeof(Mermaid_TreasureItem), "It waits in the chest until a tap on the chest brings out its turn."),
+        (
+            typeof(Boat_BoyPaddle),
+            IsOff,
+            "Once placed, it is in the boy's hands: a copy on his skeleton takes its place."
+        ),
+        (typeof(Boat_GirlHat), IsOff, "On the girl's head it is a copy on her skeleton, until a tap blows it off."),
+        (typeof(Beach_Wearable), IsOff, "Worn by the girl, who shows her own, for the rest of the level."),
+        (typeof(Dolphins_Shell21), IsOff, "Once placed, it gives way to a second shell that has lain there unseen."),
+        (typeof(Mermaid_TreasureItem), IsOff, "It waits in the chest until taps on the chest bring out its turn."),
+        (
+            typeof(Pirate_WeaponBullet),
+            ball => ((Pirate_WeaponBullet)ball).IsInCannon,
+            "Loaded into the cannon, it waits there for the next touch to fire it."
+        ),
     ];
 
     /// <summary>
@@ -65,9 +75,10 @@ internal static class Excursions
     public static Type KindOf(Puzzle_Object member) =>
         member.SceneObject.Get<Puzzle_ObjectMain>()?.GetType() ?? typeof(Puzzle_Object);
 
-    public static bool IsGoneForGood(Puzzle_Object member) =>
-        !member.SceneObject.IsSwitchedOn
-        && Array.Exists(GoneForGood, gone => gone.Kind.IsAssignableFrom(KindOf(member)));
+    /// <summary>Whether the game keeps it away now, for good or until the child does something.</summary>
+    public static bool IsExcused(Puzzle_Object member) =>
+        member.SceneObject.Get<Puzzle_ObjectMain>() is { } main
+        && Array.Exists(Excused, excuse => excuse.Kind.IsInstanceOfType(main) && excuse.IsAway(main));
 
     public static float LongestAway(Puzzle_Object member)
     {
@@ -76,4 +87,6 @@ internal static class Excursions
             ? found.Seconds
             : Steady;
     }
+
+    private static bool IsOff(Puzzle_ObjectMain main) => !main.SceneObject.IsSwitchedOn;
 }

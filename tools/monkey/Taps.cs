@@ -1,5 +1,6 @@
 using Brinotak.Game.Core;
 using Brinotak.Game.Scenes.Boat;
+using Brinotak.Game.Scenes.Photo;
 
 namespace Brinotak.Tools;
 
@@ -18,6 +19,20 @@ internal static class Taps
             typeof(Boat_Boy),
             boy => ((Boat_Boy)boy)._paddle.SceneObject.IsSwitchedOn,
             "He ignores taps until his paddle is placed in his hands."
+        ),
+        (
+            typeof(Photo_Mermaid),
+            mermaid =>
+                Photographer(mermaid) is not { IsCollectComplete: true } boy
+                || boy.PuzzleObject.PluginSpine?.GetPlayKey() == "act_foto",
+            "A tap asks the photographer for a picture, and she has no answer of her own when he cannot come."
+        ),
+        (
+            typeof(Puzzle_ObjectMain),
+            subject =>
+                Photographer(subject)?.PuzzleObject.GetPlugin<Photo_BoyPhoto>()?.Subject is { } awaited
+                && awaited == subject.PuzzleObject.GetPlugin<Photo_BoyPhoto_Object>(),
+            "A subject holds still, ignoring taps, while the photographer is on his way to it."
         ),
     ];
 
@@ -47,6 +62,9 @@ internal static class Taps
         }
         return tapped;
     }
+
+    private static Photo_Boy? Photographer(Puzzle_ObjectMain subject) =>
+        subject.PuzzleObject.GetPlugin<Photo_BoyPhoto_Object>()?._boy;
 
     private static bool IsDeaf(Puzzle_Object member) =>
         member.SceneObject.Get<Puzzle_ObjectMain>() is { } main
