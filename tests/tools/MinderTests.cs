@@ -48,6 +48,21 @@ public sealed class MinderTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_knocked_down_part_of_the_sand_castle_offers_no_spot_to_tap()
+    {
+        OpenFinished(LEVEL_TYPE.Beach);
+        var part = The<Puzzle_Object>("left bastion");
+
+        Player.Press(Player.WaitForSpot(part._touchObject));
+        Run(3);
+        Player.Release();
+        Run(1);
+
+        Assert.Equal(0, part._objectSize.GetObjectRect().Height);
+        Assert.Null(Player.SpotOn(part._touchObject));
+    }
+
     /// <summary>A fish that swims off the side of the view once placed, and stays there.</summary>
     private sealed class Runaway : Puzzle_ObjectMain
     {

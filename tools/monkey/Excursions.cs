@@ -40,36 +40,36 @@ internal static class Excursions
     ];
 
     /// <summary>
-    /// The longest time that a kind keeps its members out of view or untouchable, with room to spare: each rests out
-    /// of sight for a few seconds, and takes a while at its slowest to get out of view and back.
+    /// The longest time that a kind keeps its members out of view or untouchable, half as long again as the longest
+    /// seen in the widest view, where the way out of sight and back is longest.
     /// </summary>
     private static readonly (Type Kind, float Seconds)[] Longest =
     [
         // Past a side, they rest out of sight and come back the other way.
-        (typeof(Swimmer_Crosser), 15),
-        (typeof(Swimmer_Darter), 15),
+        (typeof(Swimmer_Crosser), 20),
+        (typeof(Swimmer_Darter), 20),
         (typeof(Mover_Crosser), 15),
-        (typeof(Dark_Bathyscaphe), 15),
+        (typeof(Dark_Bathyscaphe), 20),
         // Off the top, and down again elsewhere after a wait.
-        (typeof(Mover_Riser), 15),
+        (typeof(Mover_Riser), 20),
         (typeof(Dark_Jellyfish), 20),
         // Behind cover or below, untouchable until back.
-        (typeof(Mover_Hider), 15),
+        (typeof(Mover_Hider), 20),
         // Untouchable over a slow glide to the other height.
         (typeof(Mover_Bobber), 15),
         // A tap sends them out of view, to come back after a wait.
-        (typeof(Turtle_Seagull), 25),
-        (typeof(Beach_Seagull), 30),
-        (typeof(Beach_Butterfly), 20),
-        (typeof(Beach_Spider), 20),
-        (typeof(Turtle_SeaUrchin), 25),
-        (typeof(Dolphins_Dolphin), 25),
+        (typeof(Turtle_Seagull), 35),
+        (typeof(Beach_Seagull), 35),
+        (typeof(Beach_Butterfly), 25),
+        (typeof(Beach_Spider), 25),
+        (typeof(Turtle_SeaUrchin), 35),
+        (typeof(Dolphins_Dolphin), 30),
         // Untouchable while she rides a dolphin round.
-        (typeof(Dolphins_Mermaid), 25),
+        (typeof(Dolphins_Mermaid), 30),
         // The unicorn's ride, and the mermaid on its back.
-        (typeof(City_Resident), 35),
+        (typeof(City_Resident), 40),
         // Crawls into the sea and off a side, and comes back slowly from the other.
-        (typeof(Turtle_Turtle2), 75),
+        (typeof(Turtle_Turtle2), 105),
     ];
 
     public static Type KindOf(Puzzle_Object member) =>
