@@ -147,6 +147,9 @@ public static class Player
             ?? target._collider2D?.Bounds
             ?? target._spriteRenderer?.Bounds
             ?? Camera.Main!.View;
+        // Folded flat, as a knocked-down part of the sand castle is, it shows nothing to put a finger on.
+        if (area.Width <= 0 || area.Height <= 0)
+            return null;
         var rivals = Scene
             .Root.FindAll<TouchObject>()
             .FindAll(other => other != target && IsTouchable(other) && other.GetZOrder() <= target.GetZOrder());

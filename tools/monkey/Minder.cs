@@ -14,13 +14,15 @@ internal sealed class Minder
     private readonly Trend _objects = new("objects"),
         _sounds = new("sounds");
     private readonly Dictionary<LEVEL_TYPE, Trend> _objectsAtOpening = [];
+    private readonly Absences _absences = new();
     private GameMainClass? _level;
     private ButtonGeneral? _next;
     private bool _hasSeenNext;
     private double _coveredFor;
     private int _visits,
         _finished,
-        _checkUps;
+        _checkUps,
+        _taps;
 
     /// <summary>After every frame.</summary>
     public void Watch()
@@ -35,6 +37,8 @@ internal sealed class Minder
         _coveredFor = level is LevelLoading or { IsSceneChange: true } ? _coveredFor + Time.RealDelta : 0;
         if (_coveredFor > LongestSceneChange)
             throw new ToolException($"The change of scene from {level._levelCur} never ended.");
+        if (level is GamePuzzleClass { IsSceneChange: false } puzzle)
+            _absences.Watch(puzzle);
 
         if (Time.Frame % 20 != 0)
             return;
@@ -45,7 +49,10 @@ internal sealed class Minder
         _sounds.Add(AudioController.Instance.List_PlaySound.Count);
     }
 
-    /// <summary>With the toddler out of the room: the puzzle can be finished, and everyone calms down.</summary>
+    /// <summary>
+    /// With the toddler out of the room: everyone answers a tap, the puzzle can be finished, everyone calms down and
+    /// comes back, and answers a tap again.
+    /// </summary>
     public void CheckUp()
     {
         // Long enough for a show or a change of scene that is under way to end.
@@ -53,26 +60,24 @@ internal sealed class Minder
         if (GameMainClass.instance is not GamePuzzleClass { IsSceneChange: false, IsDestroyed: false } puzzle)
             return;
         _checkUps++;
+        _taps += Taps.Try(puzzle);
+        if (puzzle.IsSceneChange)
+            return;
         Player.PlacePieces();
         if (_next is not null)
             Player.WaitUntil(() => _hasSeenNext, "the Next button");
 
         for (var until = Time.Now + CalmSeconds; Time.Now < until; )
             Player.RunFrame();
-        foreach (var character in puzzle._puzzleOjects.Where(IsInView))
-        {
-            // It may just now be busy with something of its own accord.
-            Player.WaitUntil(
-                () => Player.IsTouchable(character._touchObject),
-                $"{character.SceneObject} to be touchable again"
-            );
-        }
+        _absences.CheckUp(puzzle);
+        _taps += Taps.Try(puzzle);
     }
 
-    public override string ToString() => $"{_visits} levels opened, {_finished} finished, {_checkUps} check-ups";
+    /// <summary>The longest time that each kind of character was seen away, in each scene.</summary>
+    public IReadOnlyDictionary<(LEVEL_TYPE Scene, Type Kind), float> LongestAway => _absences.Longest;
 
-    private static bool IsInView(Puzzle_Object character) =>
-        character.SceneObject.IsActive && Camera.Main!.View.Overlaps(character._objectSize.GetObjectRect());
+    public override string ToString() =>
+        $"{_visits} levels opened, {_finished} finished, {_checkUps} check-ups, {_taps} taps answered";
 
     /// <summary>Counts a tree's objects, every one of which must have a sound pose.</summary>
     private static int CountObjects(Transform transform)
@@ -96,6 +101,7 @@ internal sealed class Minder
         _level = level;
         _next = level._buttonsController?.GetButton(BUTTONS_TYPE.Next);
         _hasSeenNext = false;
+        _absences.Forget();
         if (level is LevelLoading)
             return;
         _visits++;

@@ -45,6 +45,9 @@ internal sealed class Monkey(LEVEL_TYPE? level, int seed)
         }
     }
 
+    /// <summary>The longest time that each kind of character was seen away, in each scene.</summary>
+    public IReadOnlyDictionary<(LEVEL_TYPE Scene, Type Kind), float> LongestAway => _minder.LongestAway;
+
     public override string ToString() => $"{_played / 60:0.0} minutes, {_minder}";
 
     private void Launch()

@@ -17,12 +17,17 @@ internal static class MonkeyCommand
             Description = "Minutes of game time to play for.",
             DefaultValueFactory = _ => 10,
         };
+        var away = new Option<bool>("--away")
+        {
+            Description = "Tell the longest time that each kind of character was out of view or untouchable.",
+        };
         var (size, seed) = (CommonOptions.Size(), CommonOptions.Seed());
 
         var command = new Command("monkey", "Plays like a toddler, and fails when the game does not cope.")
         {
             level,
             minutes,
+            away,
             size,
             seed,
         };
@@ -36,6 +41,9 @@ internal static class MonkeyCommand
                     ? $"Survived {monkey}."
                     : $"Failed after {monkey}. Repeat it with --seed {line.GetValue(seed)}."
             );
+            if (line.GetValue(away))
+                foreach (var ((scene, kind), seconds) in monkey.LongestAway.OrderBy(entry => entry.Key.Scene))
+                    Console.WriteLine($"{scene, -9} {kind.Name, -22} {seconds, 5:0.0} s");
             return exitCode;
         });
         return command;

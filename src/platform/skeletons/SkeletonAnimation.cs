@@ -129,6 +129,8 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
         MoveFollowers();
     }
 
+    public bool IsCarrying(Transform follower) => _followers.Exists(entry => entry.Follower == follower);
+
     /// <summary>Stops moving a follower. Giving it another parent does the same.</summary>
     public void Detach(Transform follower) => _followers.RemoveAll(entry => entry.Follower == follower);
 

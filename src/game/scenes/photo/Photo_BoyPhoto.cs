@@ -29,6 +29,9 @@ public sealed class Photo_BoyPhoto : Puzzle_ObjectPlugin
     private Vector3 _posTo;
     private float _angleTo;
 
+    /// <summary>Whom he is on his way to photograph.</summary>
+    public Photo_BoyPhoto_Object? Subject => _photoObject;
+
     private Puzzle_ObjectPlugin_SpineAnim Animations => _puzzleObject.PluginSpine!;
 
     /// <summary>Sets off to a subject, leaving any other. False in the middle of a shot, or if it is no subject.</summary>

@@ -11,6 +11,9 @@ public sealed class Pirate_WeaponBullet : Puzzle_ObjectMain
 
     private Pirate_WeaponGun? _gun;
 
+    /// <summary>Rolling into a cannon, waiting in it for a touch to fire it, or in flight.</summary>
+    public bool IsInCannon => _gun is not null;
+
     public override void init()
     {
         _pluginCollision.OnPluginCollision_Enter2D += OnPluginCollision_Enter2D;
