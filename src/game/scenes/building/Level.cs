@@ -21,6 +21,11 @@ public sealed class Level : Stage
         controller._puzzlePanel = PanelTemplate.Build(Root);
     }
 
+    /// <summary>
+    /// Where those whose art cannot be read take their place: their wiring still stands, but this never joins the scene.
+    /// </summary>
+    internal SceneObject LeftOut { get; } = new("left out");
+
     /// <summary>One of the twelve scenes: with its backdrop, Back and Next, the hint and the level-complete show.</summary>
     public static Level Scene<TController>(LEVEL_TYPE type)
         where TController : GamePuzzleClass, new()
@@ -67,13 +72,14 @@ public sealed class Level : Stage
         return plant;
     }
 
-    /// <summary>The finished template.</summary>
+    /// <summary>The finished template, without those whose art cannot be read. The log has told of each.</summary>
     public SceneObject Build()
     {
         foreach (var actor in _cast)
         {
             actor.TakePlace();
-            _puzzle._puzzleOjects.Add(actor.Router);
+            if (!actor.IsLeftOut)
+                _puzzle._puzzleOjects.Add(actor.Router);
         }
         return Root;
     }
