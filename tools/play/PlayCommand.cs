@@ -31,7 +31,7 @@ internal static class PlayCommand
         Boot.Start();
         Player.WaitForLevel(LEVEL_TYPE.Menu);
         // A scene whose art cannot be read may have no button: the run then begins with the next one that has.
-        var buttons = Scene.Root.FindAll<Menu_Btn>();
+        var buttons = Scene.Root.FindAll<Menu_Btn>().FindAll(button => button.SceneObject.IsActive);
         var order = ConfigGames.LevelsAll;
         var first = order.Index().First(scene => buttons.Exists(button => button._levelType == scene.Item)).Index;
         Player.Tap(buttons.Find(button => button._levelType == order[first])!);

@@ -66,9 +66,6 @@ public sealed class Rig
         return rig;
     }
 
-    /// <summary>A blank rig in place of art that could not be read.</summary>
-    public static Rig StandIn(string path, string fault) => new(path, Blank, [], fault);
-
     public static Rig Parse(string path, string svg, string animations)
     {
         var art = RigArtReader.Read($"{path}.svg", svg);

@@ -39,7 +39,7 @@ public sealed class DamagedArtTests : EngineTest
         Restart(new HeadlessHost { AssetsFolder = _assets.Root });
         PlayCommand.Play();
 
-        Assert.Equal(buttons, Scene.Root.FindAll<Menu_Btn>().Count);
+        Assert.Equal(buttons, Active<Menu_Btn>().Count);
         ExpectError(line, times: 1);
     }
 

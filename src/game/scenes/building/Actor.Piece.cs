@@ -44,9 +44,10 @@ public abstract partial class Actor
         var placed = Target?.SceneObject ?? Root;
         if (IsLeftOut)
         {
+            // As a piece that has no slot, it waits for ever and never comes alive.
             Level.LeftOut.AddChild(placed);
-            if (Router._slotContainer is { } slots)
-                Level.LeftOut.AddChild(slots.SceneObject);
+            Router._slotContainer ??= new SceneObject($"{Root.Name} nowhere").Add(new Puzzle_SlotContainer());
+            Level.LeftOut.AddChild(Router._slotContainer.SceneObject);
         }
         else if (_carrier is null)
             Level.Root.AddChild(placed).Transform.LocalPosition = Home;

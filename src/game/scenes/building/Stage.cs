@@ -67,7 +67,7 @@ public class Stage
 
     /// <summary>
     /// A character's art, as <see cref="AddArt"/> puts it, and why it cannot be read, or null. Art that cannot be read
-    /// stands in as a blank rig, which bears whatever the level wires to it.
+    /// stands in blank, and bears whatever the level wires to it.
     /// </summary>
     internal (Renderer Art, string? Fault) AddCharacterArt(SceneObject on, string art)
     {
@@ -78,11 +78,10 @@ public class Stage
             var skeleton = AddRig(on, path, isIdling: true);
             return (skeleton, skeleton.Rig.Fault);
         }
-        var drawing = Drawing.Load(path);
-        if (drawing.Fault is not { } fault)
-            return (on.Add(new SpriteRenderer { Sprite = drawing }), null);
-        Log.ErrorOnce(fault);
-        return (on.Add(new SkeletonAnimation { Rig = Rig.StandIn(path, fault) }), fault);
+        var sprite = on.AddSprite(path);
+        if (sprite.Sprite!.Fault is { } fault)
+            Log.ErrorOnce(fault);
+        return (sprite, sprite.Sprite.Fault);
     }
 
     public void Backdrop(string art = "backdrop")
