@@ -33,7 +33,9 @@ internal static class PlayCommand
         // A scene whose art cannot be read may have no button: the run then begins with the next one that has.
         var buttons = Scene.Root.FindAll<Menu_Btn>().FindAll(button => button.SceneObject.IsActive);
         var order = ConfigGames.LevelsAll;
-        var first = order.Index().First(scene => buttons.Exists(button => button._levelType == scene.Item)).Index;
+        var first = order.ToList().FindIndex(scene => buttons.Exists(button => button._levelType == scene));
+        if (first < 0)
+            throw new ToolException("The menu has no button for any scene.");
         Player.Tap(buttons.Find(button => button._levelType == order[first])!);
 
         var finished = 0;
@@ -60,7 +62,10 @@ internal static class PlayCommand
         Console.WriteLine($"Back at the menu after {Time.Now / 60:0.0} minutes.");
     }
 
-    /// <summary>Waits for the scene after this screen; false when the game has gone back to the menu instead.</summary>
+    /// <summary>
+    /// Waits for the scene after this screen; false when the game has gone back to the menu instead, since it could not
+    /// open the scene, which ends the run.
+    /// </summary>
     private static bool WaitForSceneOrMenu(GameMainClass before, LEVEL_TYPE scene)
     {
         Player.WaitUntil(
