@@ -1,4 +1,5 @@
 using Brinotak.Game.Scenes.Menu;
+using Brinotak.Game.Scenes.Ship;
 using Brinotak.Tools;
 
 namespace Brinotak.Tests;
@@ -41,6 +42,24 @@ public sealed class DamagedArtTests : EngineTest
 
         Assert.Equal(buttons, Active<Menu_Btn>().Count);
         ExpectError(line, times: 1);
+    }
+
+    [Fact]
+    public void A_piece_that_is_left_out_has_no_slot_nor_silhouette_and_is_still_there_for_the_others()
+    {
+        Damage("art/ship/crab.anim", "cut");
+        Restart(new HeadlessHost { AssetsFolder = _assets.Root });
+        Boot.Start(LEVEL_TYPE.Ship);
+        Player.WaitForLevel(LEVEL_TYPE.Ship);
+
+        Assert.Equal(8, Player.Slots.Count);
+        Assert.Empty(Active<Ship_Crab>());
+        Assert.DoesNotContain(Active<Puzzle_Point>(), point => point.SceneObject.Name == "crab target");
+        // Made ready with the rest, like a piece that is never placed, and then switched off.
+        var crab = Assert.Single(Scene.Root.FindAll<Ship_Crab>());
+        Assert.False(crab.IsCollectComplete);
+        Assert.NotNull(crab.PuzzleObject.PluginSpine);
+        ExpectError("ship/crab.anim:9: ", times: 1);
     }
 
     [Theory]
