@@ -76,9 +76,12 @@ public abstract class EngineTest : IDisposable
     protected static List<T> Active<T>()
         where T : Component => Scene.Root.FindAll<T>().FindAll(found => found.SceneObject.IsActive);
 
-    /// <summary>Expects errors that contain the text, and takes them out of the log.</summary>
-    protected void ExpectError(string text) =>
-        Assert.True(Errors.RemoveAll(error => error.Contains(text)) > 0, $"No error with \"{text}\" was logged.");
+    /// <summary>Expects errors that contain the text, so many times if that is given, and takes them out of the log.</summary>
+    protected void ExpectError(string text, int? times = null)
+    {
+        var found = Errors.RemoveAll(error => error.Contains(text));
+        Assert.True(times is null ? found > 0 : found == times, $"{found} errors with \"{text}\" were logged.");
+    }
 
     private void Record(LogLevel level, string message) => (level == LogLevel.Error ? Errors : Logged).Add(message);
 }

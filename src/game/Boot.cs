@@ -10,8 +10,17 @@ public static class Boot
         var game = new SceneObject("Game");
         levels ??= Levels.Shipped();
         game.Add(levels.CreateManager(first));
-        if (levels.Popups is { } popups)
-            game.AddChild(popups());
+        try
+        {
+            if (levels.Popups is { } popups)
+                game.AddChild(popups());
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.ErrorOnce(fault.Message, $"The popups cannot be built. {fault.Message}");
+            Machine.Quit(exitCode: 1);
+            return;
+        }
         Scene.Add(game);
     }
 }

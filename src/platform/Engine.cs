@@ -20,6 +20,7 @@ public static class Engine
         Stop();
         Host = host;
         HasFocus = true;
+        Log.Reset();
         Time.Reset();
         Controls.Reset();
         Contacts.Reset();

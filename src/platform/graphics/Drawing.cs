@@ -19,7 +19,7 @@ public sealed class Drawing
     private static Drawing? _expectedBackdrop;
 
     private readonly Lazy<(SKPicture? Picture, Coverage Coverage)> _art;
-    private string? _unreportedFault;
+    private string? _fault;
 
     private Drawing(string name, Func<SKPicture?> read)
     {
@@ -48,13 +48,27 @@ public sealed class Drawing
 
     internal SKPicture? Picture => _art.Value.Picture;
 
+    /// <summary>
+    /// Why the file could not be read, once it has been parsed; null when it could. Whoever first shows or measures the
+    /// drawing tells the log of it.
+    /// </summary>
+    public string? Fault
+    {
+        get
+        {
+            _ = _art.Value;
+            return _fault;
+        }
+    }
+
     internal Coverage Coverage
     {
         get
         {
             var coverage = _art.Value.Coverage;
-            if (_unreportedFault is not null && Interlocked.Exchange(ref _unreportedFault, null) is { } fault)
-                Log.Error($"{Name}: {fault}");
+            // Told on the main thread, since the log is not for workers.
+            if (_fault is not null)
+                Log.ErrorOnce(_fault);
             return coverage;
         }
     }
@@ -73,14 +87,13 @@ public sealed class Drawing
         if (Loaded.TryGetValue((path, group), out var drawing))
             return drawing;
         var file = $"art/{path}.svg";
-        if (AssetFiles.ReadText(file) is not { } svg)
-        {
-            Log.Error($"{file}: there is no such file");
-            return new(file, () => null);
-        }
         return Loaded[(path, group)] = new(
             file,
-            () => group is null ? SvgReader.ReadFile(svg) : SvgReader.ReadGroup(svg, group)
+            () =>
+            {
+                var svg = AssetFiles.ReadText(file) ?? throw new FileNotFoundException("there is no such file");
+                return group is null ? SvgReader.ReadFile(svg) : SvgReader.ReadGroup(svg, group);
+            }
         );
     }
 
@@ -139,8 +152,7 @@ public sealed class Drawing
         }
         catch (Exception fault)
         {
-            // Reported by whoever uses the drawing first, since the log is not for workers.
-            _unreportedFault = fault.Message;
+            _fault = fault is BundleException ? fault.Message : $"{Name}: {fault.Message}";
             return (null, Coverage.None);
         }
     }

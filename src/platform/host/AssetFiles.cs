@@ -3,9 +3,20 @@ namespace Brinotak.Platform;
 /// <summary>The game's files, by their path below the assets folder, such as "art/ship/crab.svg", loose or bundled.</summary>
 public static class AssetFiles
 {
-    public static bool Exists(string path) => File.Exists(Locate(path)) || Bundle.Find(path) is not null;
+    /// <summary>Whether there is such a file that can be read.</summary>
+    public static bool Exists(string path)
+    {
+        try
+        {
+            return File.Exists(Locate(path)) || Bundle.Find(path) is not null;
+        }
+        catch (BundleException)
+        {
+            return false;
+        }
+    }
 
-    /// <summary>The file's bytes; null when there is no such file.</summary>
+    /// <summary>The file's bytes; null when there is no such file. Throws when its bundle cannot be read.</summary>
     public static byte[]? ReadBytes(string path) =>
         File.Exists(Locate(path)) ? File.ReadAllBytes(Locate(path)) : Bundle.Find(path);
 

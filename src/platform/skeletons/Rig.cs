@@ -12,8 +12,12 @@ public sealed class Rig
     private readonly string[] _skins;
     private Bounds? _bounds;
 
-    private Rig(string path, RigArt art, List<RigAnimation> animations)
+    private static readonly Bone Root = new("root", 0);
+    private static readonly RigArt Blank = new([Root], [Root], [], [], 1);
+
+    private Rig(string path, RigArt art, List<RigAnimation> animations, string? fault = null)
     {
+        Fault = fault;
         Path = path;
         Name = path[(path.LastIndexOf('/') + 1)..];
         Bones = art.Bones;
@@ -26,6 +30,12 @@ public sealed class Rig
     }
 
     public string Path { get; }
+
+    /// <summary>
+    /// Why the rig's files could not be read; null when they could. Such a rig stands in blank: it has a root bone and
+    /// nothing else, and it draws nothing.
+    /// </summary>
+    public string? Fault { get; }
 
     /// <summary>The skeleton's name: its file's, such as "crab".</summary>
     public string Name { get; }
@@ -44,24 +54,26 @@ public sealed class Rig
     internal Bone[] PosingOrder { get; }
     internal RigPart[] Parts { get; }
 
-    /// <summary>The rig at a path under the art folder, such as "ship/crab". It is read once.</summary>
-    public static Rig Load(string path) =>
-        Loaded.GetOrAdd(
-            path,
-            static path =>
-                Parse(
-                    path,
-                    AssetFiles.ReadText($"art/{path}.svg")
-                        ?? throw new RigException($"{path}.svg", 1, "there is no such file"),
-                    AssetFiles.ReadText($"art/{path}.anim") ?? ""
-                )
-        );
+    /// <summary>
+    /// The rig at a path under the art folder, such as "ship/crab". It is read once. One whose files are missing or
+    /// broken is an error in the log, once in a run, and blank.
+    /// </summary>
+    public static Rig Load(string path)
+    {
+        var rig = Read(path);
+        if (rig.Fault is { } fault)
+            Log.ErrorOnce(fault);
+        return rig;
+    }
 
     public static Rig Parse(string path, string svg, string animations)
     {
         var art = RigArtReader.Read($"{path}.svg", svg);
         return new Rig(path, art, AnimationReader.Read($"{path}.anim", animations, art));
     }
+
+    /// <summary>Reads a rig ahead of its use, on any thread; what is wrong with it is told when it is loaded.</summary>
+    internal static Rig Read(string path) => Loaded.GetOrAdd(path, ReadFiles);
 
     public bool HasAnimation(string name) => _animations.ContainsKey(name);
 
@@ -75,6 +87,27 @@ public sealed class Rig
     {
         foreach (var path in Loaded.Keys.Where(isSpare))
             Loaded.TryRemove(path, out _);
+    }
+
+    private static Rig ReadFiles(string path)
+    {
+        try
+        {
+            var svg =
+                AssetFiles.ReadText($"art/{path}.svg")
+                ?? throw new RigException($"{path}.svg", 1, "there is no such file");
+            var animations = AssetFiles.ReadText($"art/{path}.anim");
+            var rig = Parse(path, svg, animations ?? "");
+            return animations is not null && rig.AnimationNames.Count == 0
+                ? throw new RigException($"{path}.anim", 1, "it holds no animation")
+                : rig;
+        }
+        catch (Exception fault)
+        {
+            // Whatever the files hold, it is outside input: a rig that cannot be read is the level's loss, not the game's.
+            var reason = fault is RigException or BundleException ? fault.Message : $"{path}: {fault.Message}";
+            return new Rig(path, Blank, [], reason);
+        }
     }
 
     internal RigAnimation? FindAnimation(string name) => _animations.GetValueOrDefault(name);

@@ -99,9 +99,9 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
     public void SetSkin(string skin)
     {
         var index = Rig.FindSkin(skin);
-        if (index < 0)
+        if (index < 0 && !IsBlank)
             Log.Error($"The rig {Rig.Path} has no skin '{skin}'.");
-        else
+        else if (index >= 0)
             _poser.Figure.Skin = index;
         ResetSlots();
     }
@@ -197,13 +197,17 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
 
     private Vector2 Locate(Bone bone) => Vector2.Transform(bone.Pivot, Figure.MatrixOf(bone) * Facing);
 
+    /// <summary>A rig that could not be read has been told of once already, and answers for every bone with its root.</summary>
+    private bool IsBlank => Rig.Fault is not null;
+
     private Bone RequireBone(string name) =>
-        Rig.FindBone(name) ?? throw new ArgumentException($"The rig {Rig.Path} has no bone '{name}'.");
+        Rig.FindBone(name)
+        ?? (IsBlank ? Rig.Bones[0] : throw new ArgumentException($"The rig {Rig.Path} has no bone '{name}'."));
 
     private RigAnimation? FindAnimation(string name)
     {
         var animation = Rig.FindAnimation(name);
-        if (animation is null)
+        if (animation is null && !IsBlank)
             Log.Error($"The rig {Rig.Path} has no animation '{name}'.");
         return animation;
     }

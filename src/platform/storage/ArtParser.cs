@@ -29,7 +29,7 @@ public static class ArtParser
         }
     }
 
-    internal static void ParseRig(string path) => Task.Run(() => Rig.Load(path));
+    internal static void ParseRig(string path) => Task.Run(() => Rig.Read(path));
 
     /// <summary>Lets go of parsed art, except for the common art and that at these paths.</summary>
     internal static void ForgetAllBut(HashSet<string> kept)

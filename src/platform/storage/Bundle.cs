@@ -54,8 +54,10 @@ public sealed class Bundle
     {
         var file = AssetFiles.Locate(path);
         var folder = Path.GetFileNameWithoutExtension(path);
-        if (!File.Exists(file) && Directory.Exists(AssetFiles.Locate(ArtFolder + folder)))
-            return new Bundle(file, folder, []);
+        if (!File.Exists(file))
+            return Directory.Exists(AssetFiles.Locate(ArtFolder + folder))
+                ? new Bundle(file, folder, [])
+                : throw new FileNotFoundException("there is no such file");
 
         using var zip = ZipFile.OpenRead(file);
         var entries = new Dictionary<string, byte[]>();
@@ -69,7 +71,10 @@ public sealed class Bundle
             : throw new InvalidDataException("It names no template.");
     }
 
-    /// <summary>A file such as "art/ship/crab.svg" out of its bundle, mounted or not: levels borrow each other's art.</summary>
+    /// <summary>
+    /// A file such as "art/ship/crab.svg" out of its bundle, mounted or not: levels borrow each other's art. Null when the
+    /// bundle has no such file; a <see cref="BundleException"/> when the bundle is missing or damaged.
+    /// </summary>
     internal static byte[]? Find(string path)
     {
         if (!path.StartsWith(ArtFolder) || path[ArtFolder.Length..].Split('/', 2) is not [var folder, var name])
@@ -79,10 +84,19 @@ public sealed class Bundle
         if (_mounted is { } mounted && mounted._file == file)
             return mounted._entries.GetValueOrDefault(name);
         if (!File.Exists(file))
-            return null;
+            return Directory.Exists(AssetFiles.Locate(ArtFolder + folder))
+                ? null
+                : throw new BundleException(PathOf(folder), "there is no such file");
 
-        using var zip = ZipFile.OpenRead(file);
-        return zip.GetEntry(name) is { } entry ? Unpack(entry) : null;
+        try
+        {
+            using var zip = ZipFile.OpenRead(file);
+            return zip.GetEntry(name) is { } entry ? Unpack(entry) : null;
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException)
+        {
+            throw new BundleException(PathOf(folder), fault.Message);
+        }
     }
 
     private static byte[] Unpack(ZipArchiveEntry entry)

@@ -41,8 +41,19 @@ public sealed class RigFileTests : EngineTest
         AssertFault("test/doll.anim:3: ", fault, SkeletonTests.Art, $"# A comment\ntap 1\n{line}\n");
 
     [Fact]
-    public void A_missing_rig_is_named() =>
-        Assert.StartsWith("ship/kraken.svg", Assert.Throws<RigException>(() => Rig.Load("ship/kraken")).Message);
+    public void A_missing_rig_is_named_in_the_log_once_and_stands_in_blank()
+    {
+        var rig = Rig.Load("ship/kraken");
+        Assert.Same(rig, Rig.Load("ship/kraken"));
+        Assert.Equal(["root"], rig.BoneNames);
+        Assert.Equal((0, 0), (rig.AnimationNames.Count, rig.Parts.Length));
+
+        var skeleton = NewObject().Add(new SkeletonAnimation { Rig = rig });
+        skeleton.Play("idle_1");
+        skeleton.SetSkin("teal");
+        skeleton.Attach("snorkel", NewObject().Transform);
+        ExpectError("ship/kraken.svg:1: there is no such file", times: 1);
+    }
 
     [Fact]
     public void Every_rig_of_the_game_loads_and_every_plan_fits_any_rig()

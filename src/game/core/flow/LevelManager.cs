@@ -73,7 +73,8 @@ public sealed class LevelManager : Component
         }
         catch (Exception exception)
         {
-            _failure = exception.ToString();
+            // Art that cannot be read has been told of already, and needs no trace of the code that found it.
+            _failure = exception is InvalidDataException ? exception.Message : exception.ToString();
             return null;
         }
     }
@@ -168,7 +169,9 @@ public sealed class LevelManager : Component
 
     private void OnLoadFailed(LEVEL_TYPE level)
     {
-        Log.Error($"The level {level} cannot be loaded. {_failure ?? "It has no template."}");
+        // A bundle that cannot be read has been told of already if another level borrowed from it.
+        var why = _failure ?? "It has no template.";
+        Log.ErrorOnce(why, $"The level {level} cannot be loaded. {why}");
         if (level == LEVEL_TYPE.Menu)
             Machine.Quit(exitCode: 1);
         else

@@ -36,11 +36,20 @@ public abstract partial class Actor
         Router.OnObject_CollectComplete += _ => sparkles.Play();
     }
 
-    /// <summary>Runs when the level is complete, since only then is it known which way everyone faces.</summary>
+    /// <summary>
+    /// Runs when the level is complete, since only then is it known which way everyone faces, and who is left out.
+    /// </summary>
     internal void TakePlace()
     {
         var placed = Target?.SceneObject ?? Root;
-        if (_carrier is null)
+        if (IsLeftOut)
+        {
+            // As a piece that has no slot, it waits for ever and never comes alive.
+            Level.LeftOut.AddChild(placed);
+            Router._slotContainer ??= new SceneObject($"{Root.Name} nowhere").Add(new Puzzle_SlotContainer());
+            Level.LeftOut.AddChild(Router._slotContainer.SceneObject);
+        }
+        else if (_carrier is null)
             Level.Root.AddChild(placed).Transform.LocalPosition = Home;
         else if (_carrierBone is not null)
             _carrier.OnBone(_carrierBone, Home.Z - _carrier.Home.Z).AddChild(placed);
@@ -53,7 +62,9 @@ public abstract partial class Actor
         var container = Router._slotContainer!;
         var middle = Extent.Center * Facing.Transform.LocalScale.XY();
         container._transformLifter.LocalPosition = new(middle, 0);
-        container._objectsCollectFirst.AddRange(_awaited.Select(first => first.Router));
+        container._objectsCollectFirst.AddRange(
+            _awaited.Where(first => !first.IsLeftOut).Select(first => first.Router)
+        );
 
         // A thin piece is thinner still in the panel. This box goes with the slot, and so stops counting when it lands.
         var inPanel = Bounds.Around(middle * container._transformObject.LocalScale.X, Vector2.Zero);

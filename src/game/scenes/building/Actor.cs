@@ -21,7 +21,7 @@ public abstract partial class Actor
         var side = main is IFacesRight ? -1 : 1;
         Facing.Transform.LocalScale = new(side, 1, 1);
         drawing.Transform.LocalScale = new(side * scale, Math.Abs(scale), 1);
-        Art = level.AddArt(drawing, art);
+        (Art, Fault) = level.AddCharacterArt(drawing, art);
         Extent = Art is SkeletonAnimation skeleton ? skeleton.Rig.Bounds : Art.LocalBounds;
         Extent = Extent.Transformed(Matrix3x2.CreateScale(drawing.Transform.LocalScale.XY()));
 
@@ -71,6 +71,9 @@ public abstract partial class Actor
 
     public Renderer Art { get; }
 
+    /// <summary>Why its art cannot be read, or null. Such a character is wired all the same, and left out of the level.</summary>
+    public string? Fault { get; }
+
     public SkeletonAnimation Skeleton => (SkeletonAnimation)Art;
 
     /// <summary>What the art covers at rest, in the body's space.</summary>
@@ -81,6 +84,9 @@ public abstract partial class Actor
     public Puzzle_ObjectPlugin_SpineAnim? Animations => Router.GetPlugin<Puzzle_ObjectPlugin_SpineAnim>();
 
     internal Level Level { get; }
+
+    /// <summary>Whether it is left out of the level: for art that cannot be read, its own or that of what carries it.</summary>
+    internal bool IsLeftOut => Fault is not null || _carrier?.IsLeftOut == true;
 
     /// <summary>Its place in the scene.</summary>
     internal Vector3 Home { get; set; }

@@ -21,6 +21,9 @@ public sealed class Level : Stage
         controller._puzzlePanel = PanelTemplate.Build(Root);
     }
 
+    /// <summary>Where those whose art cannot be read take their place, out of play.</summary>
+    internal SceneObject LeftOut { get; } = new("left out");
+
     /// <summary>One of the twelve scenes: with its backdrop, Back and Next, the hint and the level-complete show.</summary>
     public static Level Scene<TController>(LEVEL_TYPE type)
         where TController : GamePuzzleClass, new()
@@ -67,14 +70,17 @@ public sealed class Level : Stage
         return plant;
     }
 
-    /// <summary>The finished template.</summary>
+    /// <summary>The finished template. Those whose art cannot be read, told of in the log, are kept out of play.</summary>
     public SceneObject Build()
     {
+        var offstage = new Offstage();
         foreach (var actor in _cast)
         {
             actor.TakePlace();
-            _puzzle._puzzleOjects.Add(actor.Router);
+            (actor.IsLeftOut ? offstage._cast : _puzzle._puzzleOjects).Add(actor.Router);
         }
+        if (offstage._cast.Count > 0)
+            Root.AddChild(LeftOut).Add(offstage);
         return Root;
     }
 

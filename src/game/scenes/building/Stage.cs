@@ -55,19 +55,40 @@ public class Stage
     /// <summary>The path of a piece of art: a bare name is in this level's own folder.</summary>
     public string ArtPath(string name) => name.Contains('/') ? name : $"{_artFolder}/{name}";
 
-    /// <summary>Puts art on an object: a rig, idling, when it has animations, otherwise a sprite.</summary>
+    /// <summary>
+    /// Puts art on an object: a rig, idling, when it has animations, otherwise a sprite. Art that cannot be read is told
+    /// of once in the log, and draws nothing.
+    /// </summary>
     public Renderer AddArt(SceneObject on, string art, bool isIdling = true)
     {
         var path = ArtPath(art);
-        if (!AssetFiles.Exists($"art/{path}.anim"))
-            return on.AddSprite(path);
-        var skeleton = on.Add(new SkeletonAnimation { Rig = Rig.Load(path) });
-        if (isIdling && skeleton.Rig.HasAnimation("idle_1"))
-            skeleton.Play("idle_1", loop: true);
-        return skeleton;
+        return AssetFiles.Exists($"art/{path}.anim") ? AddRig(on, path, isIdling) : on.AddSprite(path);
     }
 
-    public void Backdrop(string art = "backdrop") => Scenery(art, z: Depth.Backdrop);
+    /// <summary>
+    /// A character's art, as <see cref="AddArt"/> puts it, and why it cannot be read, or null. Art that cannot be read
+    /// stands in blank, and bears whatever the level wires to it.
+    /// </summary>
+    internal (Renderer Art, string? Fault) AddCharacterArt(SceneObject on, string art)
+    {
+        var path = ArtPath(art);
+        // Without even a drawing, what it was to be cannot be told; and so it is taken for a rig.
+        if (AssetFiles.Exists($"art/{path}.anim") || !AssetFiles.Exists($"art/{path}.svg"))
+        {
+            var skeleton = AddRig(on, path, isIdling: true);
+            return (skeleton, skeleton.Rig.Fault);
+        }
+        var sprite = on.AddSprite(path);
+        if (sprite.Sprite!.Fault is { } fault)
+            Log.ErrorOnce(fault);
+        return (sprite, sprite.Sprite.Fault);
+    }
+
+    public void Backdrop(string art = "backdrop")
+    {
+        Widgets.Required(ArtPath(art));
+        Scenery(art, z: Depth.Backdrop);
+    }
 
     /// <summary>Art that answers no touch: a cover to hide behind, a weed that sways. A negative scale mirrors it.</summary>
     public Renderer Scenery(
@@ -114,4 +135,12 @@ public class Stage
     }
 
     public ButtonGeneral BackButton() => BarButton(BUTTONS_TYPE.Back, "common/button_back", MARGIN_TYPE.Top_left);
+
+    private static SkeletonAnimation AddRig(SceneObject on, string path, bool isIdling)
+    {
+        var skeleton = on.Add(new SkeletonAnimation { Rig = Rig.Load(path) });
+        if (isIdling && skeleton.Rig.HasAnimation("idle_1"))
+            skeleton.Play("idle_1", loop: true);
+        return skeleton;
+    }
 }

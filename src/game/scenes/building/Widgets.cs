@@ -17,6 +17,13 @@ public static class Widgets
     public static SpriteRenderer AddSprite(this SceneObject on, string path) =>
         on.Add(new SpriteRenderer { Sprite = Drawing.Load(path) });
 
+    /// <summary>A drawing that a screen cannot do without. One that cannot be read fails the screen's load.</summary>
+    public static Drawing Required(string path)
+    {
+        var drawing = Drawing.Load(path);
+        return drawing.Fault is { } fault ? throw new InvalidDataException(fault) : drawing;
+    }
+
     /// <summary>A dark cloth that covers even the widest view.</summary>
     public static SpriteRenderer Veil(SceneObject on) =>
         on.Add(
@@ -65,7 +72,7 @@ public static class Widgets
     {
         var root = parent.AddChild(type.ToString());
         var face = root.AddChild("face");
-        var picture = face.AddSprite(art);
+        var picture = face.Add(new SpriteRenderer { Sprite = Required(art) });
         var touch = Touchable(root, TouchBox(root, picture.LocalBounds));
         touch._touchObjectTag = group;
         return root.Add(
@@ -85,7 +92,7 @@ public static class Widgets
         var skins = new ButtonPlugin_Skin
         {
             _skinSR = button.SceneObject.FindAll<SpriteRenderer>()[0],
-            _skinsSprites = [.. art.Select(path => Drawing.Load(path))],
+            _skinsSprites = [.. art.Select(Required)],
         };
         button._plugins.Add(button.SceneObject.Add(skins));
         return skins;

@@ -13,7 +13,7 @@ internal static class PanelTemplate
     public static PuzzlePanel Build(SceneObject level)
     {
         var root = level.AddChild("panel", z: Depth.Panel);
-        root.AddChild("frame", x: 0.005f).AddSprite("common/panel");
+        root.AddChild("frame", x: 0.005f).Add(new SpriteRenderer { Sprite = Widgets.Required("common/panel") });
         var area = root.Add(new BoxCollider { Size = Size });
         var size = root.Add(new ObjectSize { objectType = ObjectSize.OBJECT_TYPE.collider2D, _colliders2D = [area] });
 

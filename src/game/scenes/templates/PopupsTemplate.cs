@@ -38,7 +38,10 @@ public static class PopupsTemplate
     {
         var popup = Card<Popup_Rate>(root, POPUP_TYPE.Rate, "rate");
         var stars = popup.SceneObject.AddChild("stars", y: 0.52f, z: InFront);
-        stars.Add(new SkeletonAnimation { Rig = Rig.Load(Art + "stars") }).Play("idle_1", loop: true);
+        var rig = Rig.Load(Art + "stars");
+        if (rig.Fault is not null)
+            throw new InvalidDataException(rig.Fault);
+        stars.Add(new SkeletonAnimation { Rig = rig }).Play("idle_1", loop: true);
         Text(popup, popup.SceneObject, "rate_title", (0, 0.06f), (1.7f, 0.18f), 0.125f).Bold = true;
         Text(popup, popup.SceneObject, "rate_text", (0, -0.16f), (1.72f, 0.22f), 0.072f).Color = Widgets.PaleInk;
         popup._buttonLate = WordButton(popup, BUTTONS_TYPE.Popup_Remind, "later", "rate_later", -0.43f);
@@ -94,7 +97,7 @@ public static class PopupsTemplate
     {
         var card = root.AddChild(type.ToString(), z: -1);
         card.SetActive(false);
-        card.AddSprite(Art + art);
+        card.Add(new SpriteRenderer { Sprite = Widgets.Required(Art + art) });
         var animation = new ObjectAnimation
         {
             _startVisibleState = VISIBLE_STATE.hide,
