@@ -133,7 +133,12 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
     {
         foreach (var character in puzzle._puzzleOjects)
         {
-            if (!character.SceneObject.IsActive || character._touchObject is not { IsDestroyed: false } touchable)
+            // A plant is scenery that rustles: a fish in front of it is what the child sees there.
+            if (
+                !character.SceneObject.IsActive
+                || character._touchObject is not { IsDestroyed: false } touchable
+                || character.SceneObject.Get<Puzzle_ObjectPlant>() is not null
+            )
                 continue;
             Footprint.Fill(_spots, touchable);
             if (_spots.Count == 0)

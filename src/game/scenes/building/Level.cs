@@ -70,12 +70,36 @@ public sealed class Level : Stage
     /// <summary>The finished template.</summary>
     public SceneObject Build()
     {
+        foreach (var piece in _cast)
+            if (piece.Target is not null && !piece.IsCarried)
+                piece.SilhouetteDepth = SilhouetteDepth(piece);
         foreach (var actor in _cast)
         {
             actor.TakePlace();
             _puzzle._puzzleOjects.Add(actor.Router);
         }
         return Root;
+    }
+
+    /// <summary>
+    /// A silhouette is a mark on the scene: it lies behind everyone who moves about, so that no one swims under it, yet
+    /// on what stands still beneath it, such as a chest, a castle or a cover, so that it stays in sight.
+    /// </summary>
+    private float SilhouetteDepth(Actor piece)
+    {
+        var z = piece.Home.Z + CastStep / 2;
+        foreach (var other in _cast)
+            if (other.IsMover && !other.IsCarried)
+                z = Math.Max(z, other.Home.Z + CastStep / 2);
+
+        var box = piece.WorldExtent;
+        foreach (var other in _cast)
+            if (!other.IsMover && other != piece && other.Home.Z > piece.Home.Z && other.WorldExtent.Overlaps(box))
+                z = Math.Min(z, other.Home.Z - CastStep / 4);
+        foreach (var cover in StandingScenery)
+            if (cover.Transform.Position.Z is var coverZ && coverZ > piece.Home.Z && cover.Bounds.Overlaps(box))
+                z = Math.Min(z, coverZ - CastStep / 4);
+        return Math.Max(z, piece.Home.Z + CastStep / 4);
     }
 
     private Actor<T> Cast<T>(string art, (float X, float Y) at, float z, float scale, bool isPiece)
