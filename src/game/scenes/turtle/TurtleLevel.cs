@@ -73,11 +73,14 @@ public static class TurtleLevel
         level.Scenery("common/weed_anemone", at: (1.55f, -0.97f), z: 5, scale: 0.85f);
     }
 
-    /// <summary>The first lane is that of the baby that is a piece.</summary>
+    /// <summary>
+    /// The first lane is that of the baby that is a piece. They lie a baby's height apart, so that the swimmers do not
+    /// pile up on one another, and the lower the nearer.
+    /// </summary>
     private static Turtle_TurtleBabyController AddLanes(Level level)
     {
         var lanes = level.Root.AddChild("lanes").Add(new Turtle_TurtleBabyController());
-        foreach (var (y, z) in new[] { (-0.7f, -1.6f), (-0.58f, -1.5f), (-0.76f, -1.7f), (-0.84f, -1.8f) })
+        foreach (var (y, z) in new[] { (-0.7f, -1.6f), (-0.58f, -1.5f), (-0.82f, -1.7f), (-0.92f, -1.8f) })
             lanes._paths.Add(
                 lanes.SceneObject.AddChild("lane", 0, y, z).Add(new Turtle_TurtleBabyPath { _rangeY = new(0, 0.03f) })
             );
