@@ -22,7 +22,9 @@ public static class ShipLevel
         level.Prop<Ship_ShipAnchor>("anchor", at: (0.72f, -0.7f), z: -0.6f).Jumps();
         level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: -0.6f).With(WireBottle);
 
-        level.Piece<Ship_Jellyfish>("jellyfish_2", at: (1.05f, -0.59f)).Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
+        level
+            .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.05f, -0.59f), z: -0.7f)
+            .Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
         level
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
