@@ -22,8 +22,8 @@ public static class MermaidLevel
 
         level.Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: 5, scale: 0.68f).Moves().FacingRight();
         level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: 5, scale: 0.68f).Moves();
-        level.Prop<Mermaid_Star>("star", at: (-1.14f, -0.72f), z: 4).Skinned("gold");
-        level.Prop<Mermaid_Star>("star", at: (0.84f, -0.83f), z: 1, scale: -0.8f).Named("star_2").Skinned("coral");
+        level.Prop<Mermaid_Star>("star", at: (-1.14f, -0.72f), z: -0.5f).Skinned("gold");
+        level.Prop<Mermaid_Star>("star", at: (0.84f, -0.83f), z: -0.5f, scale: -0.8f).Named("star_2").Skinned("coral");
 
         var swing = level.Algae("swing", at: (-0.98f, 0.74f), z: 1.5f);
         List<Puzzle_Object> mermaids =

@@ -38,16 +38,17 @@ public static class WhaleLevel
         level.Algae("kelp", at: (-1.43f, -0.87f), z: 5, scale: 0.8f);
         level.Algae("kelp", at: (1.42f, -0.87f), z: 5, scale: -0.7f);
         var anemone = level.Algae("anemone", at: (0.78f, -0.88f), z: 5);
-        level.Prop<Whale_StarSmall>("star_small", at: (1.14f, -0.74f), z: 4).Skinned("lemon").Named("star_lemon");
+        level.Prop<Whale_StarSmall>("star_small", at: (1.14f, -0.74f), z: -0.5f).Skinned("lemon").Named("star_lemon");
         level
-            .Prop<Whale_StarSmall>("star_small", at: (-1.19f, -0.75f), z: 4, scale: 0.85f)
+            .Prop<Whale_StarSmall>("star_small", at: (-1.19f, -0.75f), z: -0.5f, scale: 0.85f)
             .Skinned("pink")
             .Named("star_pink");
 
         // The flocks' generator has no picture, so it shares the router of a plant that is always there.
         anemone.Root.Add(Flocks(level.Root.AddChild("flocks")));
 
-        // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller pass in front.
+        // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller pass in front, and
+        // the stars lie in front of them all.
         level
             .Piece<Whale_Turtle>("turtle_1", at: (-1.02f, -0.37f), z: 0.6f, scale: 0.88f)
             .Moves()
@@ -56,14 +57,14 @@ public static class WhaleLevel
         level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), z: 0.5f, scale: 0.9f).Moves().FacingRight();
         level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), z: 0.4f, scale: 0.9f).Moves();
         level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.66f), z: 0.3f, scale: 0.9f).Moves().FacingRight();
-        level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.2f, scale: 0.9f).Moves();
+        level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.65f, scale: 0.9f).Moves();
         level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: 0.1f, scale: 0.75f).Moves();
         level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, -0.1f), z: 0.1f, scale: 0.75f).Moves();
         level.Prop<Whale_FishCloun>("ship/fish_cloun", at: (-1.4f, 0.1f), z: 0.1f, scale: 0.75f).Moves().FacingRight();
         level.Piece<Whale_Star>("star", at: (-0.57f, -0.72f), z: 0.05f, scale: 0.92f).Moves();
-        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.6f), scale: 0.8f).Moves();
+        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.52f), scale: 0.8f).Moves();
         level
-            .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.66f), scale: 0.56f)
+            .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.74f), scale: 0.56f)
             .Moves()
             .Named("sea_horse_baby");
 
