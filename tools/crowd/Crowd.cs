@@ -147,9 +147,13 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
             var area = Player.AreaOf(touchable);
             tally.Area = Math.Max(tally.Area, area.Width * area.Height * _spots.Count / Footprint.Spots);
 
+            // What is part of it, such as a coconut's shards or a boat's crew, is not in its way.
             _takers.Clear();
             foreach (var spot in _spots)
-                if (Winner(spot, touchable) is { IsMoving: true } taker && taker.Touchable != touchable)
+                if (
+                    Winner(spot, touchable) is { IsMoving: true } taker
+                    && !IsCarriedBy(taker.Touchable._transform, character)
+                )
                     _takers[NameOf(taker.Touchable)] = _takers.GetValueOrDefault(NameOf(taker.Touchable)) + 1;
             tally.Add(_takers.Values.Sum() / (float)_spots.Count, MostOf(_takers));
         }
@@ -233,10 +237,10 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
         }
     }
 
-    /// <summary>Whether a silhouette rides on the character, as one on a boat does, and so must be drawn on it.</summary>
-    private static bool IsCarriedBy(Transform silhouette, Puzzle_Object character)
+    /// <summary>Whether something is the character or rides on it, as a silhouette on a boat does.</summary>
+    private static bool IsCarriedBy(Transform something, Puzzle_Object character)
     {
-        for (var above = silhouette.Parent; above is not null; above = above.Parent)
+        for (Transform? above = something; above is not null; above = above.Parent)
             if (above == character._transform)
                 return true;
         return false;

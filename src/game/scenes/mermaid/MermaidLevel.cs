@@ -38,7 +38,7 @@ public static class MermaidLevel
             .With(it => it.Main._objectsEvent = mermaids);
         level.Piece<Puzzle_ObjectMain>("shell", at: (1.04f, -0.66f), z: 2);
         AddChest(level, mermaids);
-        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: 1.8f).Moves();
+        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: 2.1f).Moves();
         level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.54f, -0.9f)).Moves().Shadow((0, 0.01f), width: 0.4f);
 
         level.Algae("flowers", at: (-1.53f, -0.94f), z: -1).Skinned("rose");

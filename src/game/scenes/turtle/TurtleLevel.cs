@@ -45,7 +45,7 @@ public static class TurtleLevel
             .FacingRight()
             .Clip("fly", isLoop: true, "fly_1");
         level.Piece<Turtle_Crab>("crab_3", at: (0.68f, 0.04f), z: 2).Moves();
-        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: 1).Chimes().With(WireUrchin);
+        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: -1.1f).Chimes().With(WireUrchin);
         level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.4f).Moves();
         level
             .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.7f), z: -1.6f)
