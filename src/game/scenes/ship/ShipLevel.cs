@@ -33,7 +33,7 @@ public static class ShipLevel
         level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f), z: 4.5f).Moves().With(WireDiver);
         level.Piece<Ship_FishYellow>("fish_yellow", at: (0.98f, 0.62f)).Moves();
         level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f)).Darts().FacingRight();
-        level.Piece<Ship_Crab>("crab", at: (0.29f, -0.78f)).Moves();
+        level.Piece<Ship_Crab>("crab", at: (0.29f, -0.78f), z: 0.1f).Moves();
 
         level.Algae("common/weed_anemone", at: (-1.58f, -0.9f), z: -1);
         level.Algae("common/weed_grass", at: (1.38f, -0.88f), z: -1);
