@@ -20,8 +20,12 @@ public static class MermaidLevel
         level.Algae("common/weed_kelp", at: (-1.74f, -0.7f), z: 6).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.8f, -0.72f), z: 6, scale: -1).Skinned("teal");
 
-        level.Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: 5, scale: 0.68f).Moves().FacingRight();
-        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: 5, scale: 0.68f).Moves();
+        // The two little fish swim in front of the mermaids, too small to hide them; the stars lie in front of all.
+        level
+            .Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: 1.45f, scale: 0.68f)
+            .Moves()
+            .FacingRight();
+        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: 1.4f, scale: 0.68f).Moves();
         level.Prop<Mermaid_Star>("star", at: (-1.14f, -0.72f), z: -0.5f).Skinned("gold");
         level.Prop<Mermaid_Star>("star", at: (0.84f, -0.83f), z: -0.5f, scale: -0.8f).Named("star_2").Skinned("coral");
 
