@@ -17,8 +17,7 @@ public static class PhotoLevel
         // The slow swimmers at the height of her face pass behind the mermaid's shell.
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
-        // The photographer is the biggest swimmer: he goes behind the fish, and only the slow calmar behind him.
-        var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: 4.4f).Moves().OwnTap().With(WireCamera);
+        var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -1).Moves().OwnTap().With(WireCamera);
 
         // She does nothing but pose for him, so she waits until he is there.
         level
@@ -28,7 +27,7 @@ public static class PhotoLevel
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
         level.Piece<Photo_Calmar>("calmar", at: (0.96f, 0.18f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
         level
-            .Piece<Photo_Omar>("omar", at: (0.14f, -0.76f), z: 0.5f)
+            .Piece<Photo_Omar>("omar", at: (0.14f, -0.76f), z: -0.5f)
             .Moves()
             .PosesFor(boy, at: (0, 0.05f), from: 0.42f);
 
