@@ -12,12 +12,12 @@ public static class DolphinsLevel
 
         AddShell(level, at: (0.02f, -0.82f));
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.72f), z: 4.5f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.78f), z: 4.5f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
         level
-            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.44f), z: 4.5f, scale: 0.9f)
+            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.4f), z: 4.5f, scale: 0.9f)
             .Named("sea_horse_leafy")
             .Skinned("leafy")
             .Moves();
