@@ -12,7 +12,7 @@ public static class DolphinsLevel
 
         AddShell(level, at: (0.02f, -0.82f));
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.78f), z: 4.5f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.72f), z: 4.5f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
