@@ -142,11 +142,7 @@ public static class Player
     {
         if (!IsTouchable(target))
             return null;
-        var area =
-            target._sizeGetter?.GetObjectRect()
-            ?? target._collider2D?.Bounds
-            ?? target._spriteRenderer?.Bounds
-            ?? Camera.Main!.View;
+        var area = AreaOf(target);
         // Folded flat, as a knocked-down part of the sand castle is, it shows nothing to put a finger on.
         if (area.Width <= 0 || area.Height <= 0)
             return null;
@@ -163,6 +159,13 @@ public static class Player
         }
         return null;
     }
+
+    /// <summary>A box around all of an object that a finger can land on.</summary>
+    public static Bounds AreaOf(TouchObject target) =>
+        target._sizeGetter?.GetObjectRect()
+        ?? target._collider2D?.Bounds
+        ?? target._spriteRenderer?.Bounds
+        ?? Camera.Main!.View;
 
     public static bool IsTouchable(TouchObject target) =>
         target.SceneObject.IsActive

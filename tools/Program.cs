@@ -7,6 +7,7 @@ var tools = new RootCommand("Authoring and checking tools for Brinotak.")
     ShotCommand.Create(),
     PlayCommand.Create(),
     MonkeyCommand.Create(),
+    CrowdCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -20,7 +20,7 @@ internal sealed class Toddler(Random random)
                 Player.Tap(Anywhere());
                 break;
             case < 560:
-                Hammer();
+                Hammer(Something());
                 break;
             case < 620:
                 Player.Press(Something());
@@ -46,25 +46,35 @@ internal sealed class Toddler(Random random)
         Player.Wait(Between(0, 0.4f));
     }
 
+    /// <summary>Only taps what answers, now and then, and never the bar's buttons: a child at play in one scene.</summary>
+    public void TapNowAndThen()
+    {
+        var spot = Something(withBar: false);
+        if (random.Next(5) == 0)
+            Hammer(spot);
+        else
+            Player.Tap(spot);
+        Player.Wait(Between(0.5f, 4));
+    }
+
     private float Between(float least, float most) => least + (most - least) * random.NextSingle();
 
     private Vector2 Anywhere(float reach = 1) =>
         Screen.Size / Screen.Size.Y * reach * new Vector2(Between(-1, 1), Between(-1, 1));
 
     /// <summary>A spot on a thing that answers. Back and Next are seldom chosen, or no scene would be played for long.</summary>
-    private Vector2 Something()
+    private Vector2 Something(bool withBar = true)
     {
         var things = Scene.Root.FindAll<TouchObject>().FindAll(Player.IsTouchable);
-        if (random.Next(30) > 0)
+        if (!withBar || random.Next(30) > 0)
             things.RemoveAll(thing =>
                 thing.SceneObject.Get<ButtonGeneral>()?._buttonType is BUTTONS_TYPE.Back or BUTTONS_TYPE.Next
             );
         return things.Count > 0 && Player.SpotOn(things[random.Next(things.Count)]) is { } spot ? spot : Anywhere();
     }
 
-    private void Hammer()
+    private void Hammer(Vector2 spot)
     {
-        var spot = Something();
         for (var blows = random.Next(3, 20); blows > 0; blows--)
         {
             Player.Tap(spot);

@@ -81,6 +81,9 @@ public sealed partial class TouchController : Component
 
     public bool CheckObjectAdd(TouchObject obj) => _watchTouchObject.Contains(obj);
 
+    /// <summary>What a finger can land on, in the order in which hits are met: of equals, the later one wins.</summary>
+    public IReadOnlyList<TouchObject> WatchedObjects => _watchTouchObject;
+
     /// <summary>Locks or unlocks a group. Either way its objects forget their fingers, with no event.</summary>
     public void LockWatchObject(TOUCH_OBJECT_TAG objectTag, bool flag)
     {

@@ -42,6 +42,22 @@ public sealed class PuzzleTests : GameTest
     }
 
     [Fact]
+    public void A_silhouette_lies_behind_whoever_swims_about_and_on_the_still_thing_under_it()
+    {
+        Open(level =>
+        {
+            level.Prop<Puzzle_ObjectMain>("sea_horse_small", at: (0.8f, 0), z: 2).Moves().Named("swimmer");
+            level.Prop<Puzzle_ObjectMain>("bottle", at: (-0.5f, -0.25f), z: 1).Named("rock");
+            level.Piece<Puzzle_ObjectMain>("crab", at: (-0.5f, -0.2f));
+            level.Piece<Puzzle_ObjectMain>("fish_cloun", at: (0.5f, 0.5f));
+        });
+        float Depth(string name) => Scene.Root.Find(name)!.Transform.Position.Z;
+
+        Assert.True(SilhouetteOf("fish_cloun").Transform.Position.Z > Depth("swimmer"));
+        Assert.InRange(SilhouetteOf("crab").Transform.Position.Z, Depth("crab target") + 1e-4f, Depth("rock") - 1e-4f);
+    }
+
+    [Fact]
     public void The_silhouette_lights_up_late_twice_and_then_at_once()
     {
         Open(level => level.Piece<Puzzle_ObjectMain>("crab", at: (0, 0)));

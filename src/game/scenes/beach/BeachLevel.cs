@@ -52,7 +52,7 @@ public static class BeachLevel
         AddWearable<Beach_Glass>(level, "glasses", at: (-0.66f, -0.8f), girl, scale: 0.92f);
         var cream = AddCream(level, girl);
         BeachSandToys.Add(level, boy, FrontRow);
-        level.Prop<Beach_Star>("star", at: (0.36f, -0.42f), ChildrenRow);
+        level.Prop<Beach_Star>("star", at: (0.36f, -0.42f), CrabLane - 0.1f);
         level.Shadow((0.36f, -0.52f), width: 0.28f);
 
         var root = level.Build();

@@ -10,6 +10,22 @@ public abstract partial class Actor
     /// <summary>Where a piece belongs; null for any other character.</summary>
     public Puzzle_Point? Target { get; private set; }
 
+    /// <summary>The depth of a piece's silhouette in the level, when it does not ride on another character.</summary>
+    internal float? SilhouetteDepth { get; set; }
+
+    internal bool IsCarried => _carrier is not null;
+
+    /// <summary>Whether it goes about the scene by itself, and so may pass under a silhouette.</summary>
+    internal bool IsMover =>
+        Router._plugins.Exists(plugin => plugin is Puzzle_ObjectPlugin_Move or Puzzle_ObjectPlugin_Jump);
+
+    /// <summary>What its art covers at rest, where it stands in the level.</summary>
+    internal Bounds WorldExtent =>
+        Bounds.Around(
+            Home.XY() + Extent.Center * new Vector2(Math.Sign(Facing.Transform.LocalScale.X), 1),
+            Extent.Size
+        );
+
     internal void MakePiece()
     {
         var point = new SceneObject($"{Root.Name} target");
@@ -76,7 +92,7 @@ public abstract partial class Actor
 
     private void AddSilhouette(Puzzle_Point target)
     {
-        var shape = target.SceneObject.AddChild("silhouette", z: 0.001f);
+        var shape = target.SceneObject.AddChild("silhouette", z: SilhouetteDepth - Home.Z ?? 0.001f);
         shape.Transform.LocalScale = Art.Transform.LocalScale * Facing.Transform.LocalScale;
         var art = Level.AddArt(shape, _art, isIdling: false);
         var size = shape.Add(new ObjectSize { _spritesRender = [art] });

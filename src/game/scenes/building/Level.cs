@@ -11,6 +11,9 @@ public sealed class Level : Stage
     /// <summary>Each character stands this much in front of the one listed before, so no two share a depth.</summary>
     private const float CastStep = 0.002f;
 
+    /// <summary>How much of a silhouette a still thing must lie under for the silhouette to be drawn on it.</summary>
+    private const float SilhouetteOnThing = 0.2f;
+
     private readonly GamePuzzleClass _puzzle;
     private readonly List<Actor> _cast = [];
 
@@ -74,6 +77,9 @@ public sealed class Level : Stage
     public SceneObject Build()
     {
         var offstage = new Offstage();
+        foreach (var piece in _cast)
+            if (piece.Target is not null && !piece.IsCarried)
+                piece.SilhouetteDepth = SilhouetteDepth(piece);
         foreach (var actor in _cast)
         {
             actor.TakePlace();
@@ -82,6 +88,42 @@ public sealed class Level : Stage
         if (offstage._cast.Count > 0)
             Root.AddChild(LeftOut).Add(offstage);
         return Root;
+    }
+
+    /// <summary>
+    /// A silhouette is a mark on the scene: it lies behind everyone who moves about, so that no one swims under it, yet
+    /// on what stands still beneath it, such as a chest, a castle or a cover, so that it stays in sight.
+    /// </summary>
+    private float SilhouetteDepth(Actor piece)
+    {
+        var z = piece.Home.Z + CastStep / 2;
+        foreach (var other in _cast)
+            if (other.IsMover && !other.IsCarried)
+                z = Math.Max(z, other.Home.Z + CastStep / 2);
+
+        var box = piece.WorldExtent;
+        foreach (var other in _cast)
+            if (
+                other is { IsMover: false, IsCarried: false }
+                && other != piece
+                && other.Home.Z > piece.Home.Z
+                && IsBeneath(other.WorldExtent, box)
+            )
+                z = Math.Min(z, other.Home.Z - CastStep / 4);
+        foreach (var cover in StandingScenery)
+            if (cover.Transform.Position.Z is var coverZ && coverZ > piece.Home.Z && IsBeneath(cover.Bounds, box))
+                z = Math.Min(z, coverZ - CastStep / 4);
+        return Math.Max(z, piece.Home.Z + CastStep / 4);
+    }
+
+    /// <summary>Whether a thing lies under enough of a silhouette that the silhouette must be drawn on it.</summary>
+    private static bool IsBeneath(Bounds thing, Bounds silhouette)
+    {
+        var shared = Vector2.Max(
+            Vector2.Zero,
+            Vector2.Min(thing.Max, silhouette.Max) - Vector2.Max(thing.Min, silhouette.Min)
+        );
+        return shared.X * shared.Y > SilhouetteOnThing * silhouette.Width * silhouette.Height;
     }
 
     private Actor<T> Cast<T>(string art, (float X, float Y) at, float z, float scale, bool isPiece)

@@ -7,6 +7,7 @@ public class Stage
 {
     private readonly GameMainClass _controller;
     private readonly string _artFolder;
+    private readonly List<Renderer> _scenery = [];
 
     public Stage(GameMainClass controller, LEVEL_TYPE level, LEVEL_TYPE back = LEVEL_TYPE.Menu)
     {
@@ -101,8 +102,14 @@ public class Stage
     {
         var scenery = (under ?? Root).AddChild(Path.GetFileName(art), at.X, at.Y, z);
         scenery.Transform.LocalScale = new(scale, Math.Abs(scale), 1);
-        return AddArt(scenery, art);
+        var renderer = AddArt(scenery, art);
+        if (under is null)
+            _scenery.Add(renderer);
+        return renderer;
     }
+
+    /// <summary>The scenery that stands in the level itself, rather than on a character.</summary>
+    private protected IReadOnlyList<Renderer> StandingScenery => _scenery;
 
     /// <summary>A particle effect that belongs to the place, such as rising bubbles.</summary>
     public ParticleSystem Particles(ParticleStyle style, (float X, float Y) at, float z = 0) =>

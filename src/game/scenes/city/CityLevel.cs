@@ -28,10 +28,10 @@ public static class CityLevel
         level.Algae("common/weed_kelp", at: (-2.1f, -0.8f), z: 5).Skinned("purple");
         level.Algae("common/weed_kelp", at: (-1.46f, -0.7f), z: 5, scale: 0.8f).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.72f, -0.74f), z: 5, scale: -0.9f).Skinned("teal");
-        level.Prop<City_Coral>("coral", at: (-0.47f, -0.61f), z: 5, scale: 0.7f).Skinned("pink").With(WireCoral);
+        level.Prop<City_Coral>("coral", at: (-0.47f, -0.61f), z: 0.4f, scale: 0.7f).Skinned("pink").With(WireCoral);
 
-        // Those who cross the square pass behind those who stay in it.
-        level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.02f, 0.72f), z: 4).Moves();
+        // Those who cross the square pass behind those who stay in it, all but the jellyfish, too small to hide anyone.
+        level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.02f, 0.72f), z: 2.4f).Moves();
         var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.7f), z: 3).Darts();
         level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).Darts();
         level.Scenery("column", at: (-1.04f, -0.36f), z: 2);
@@ -41,7 +41,7 @@ public static class CityLevel
 
         level.Scenery("doorstep", at: (0.58f, -0.84f), z: 1);
         level.Piece<City_Shell>("shell", at: (0.58f, -0.84f)).Chimes();
-        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.16f, -0.8f), z: -1).Darts();
+        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.16f, -0.8f), z: 0.5f).Darts();
         level.Prop<City_Coral>("coral", at: (1.2f, -0.89f), z: -2).Named("big coral").Skinned("orange").With(WireCoral);
         level.Algae("common/weed_anemone", at: (-1.6f, -0.92f), z: -2).Skinned("gold");
         level.Algae("common/weed_grass", at: (1.58f, -0.94f), z: -2).Skinned("purple");

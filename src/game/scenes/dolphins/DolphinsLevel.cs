@@ -12,21 +12,22 @@ public static class DolphinsLevel
 
         AddShell(level, at: (0.02f, -0.82f));
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.6f), z: 4.5f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.72f), z: 4.5f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
         level
-            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.66f), z: 4.5f, scale: 0.9f)
+            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.4f), z: 4.5f, scale: 0.9f)
             .Named("sea_horse_leafy")
             .Skinned("leafy")
             .Moves();
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.48f, -0.5f), scale: 0.85f).Moves();
         AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
         AddJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
-        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 1).Moves().FacingRight();
+        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 4.6f).Moves().FacingRight();
 
         // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face.
+        // His calf, who roams everywhere, swims behind them all.
         var dolphin = level
             .Piece<Dolphins_Dolphin>("dolphin_1", at: (-0.12f, 0.12f), z: 4)
             .Moves()

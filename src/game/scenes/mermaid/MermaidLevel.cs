@@ -20,10 +20,14 @@ public static class MermaidLevel
         level.Algae("common/weed_kelp", at: (-1.74f, -0.7f), z: 6).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.8f, -0.72f), z: 6, scale: -1).Skinned("teal");
 
-        level.Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: 5, scale: 0.68f).Moves().FacingRight();
-        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: 5, scale: 0.68f).Moves();
-        level.Prop<Mermaid_Star>("star", at: (-1.14f, -0.72f), z: 4).Skinned("gold");
-        level.Prop<Mermaid_Star>("star", at: (0.84f, -0.83f), z: 1, scale: -0.8f).Named("star_2").Skinned("coral");
+        // The two little fish swim in front of the mermaids, too small to hide them; the stars lie in front of all.
+        level
+            .Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: 1.45f, scale: 0.68f)
+            .Moves()
+            .FacingRight();
+        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: 1.4f, scale: 0.68f).Moves();
+        level.Prop<Mermaid_Star>("star", at: (-1.14f, -0.72f), z: -0.5f).Skinned("gold");
+        level.Prop<Mermaid_Star>("star", at: (0.84f, -0.83f), z: -0.5f, scale: -0.8f).Named("star_2").Skinned("coral");
 
         var swing = level.Algae("swing", at: (-0.98f, 0.74f), z: 1.5f);
         List<Puzzle_Object> mermaids =
@@ -38,7 +42,7 @@ public static class MermaidLevel
             .With(it => it.Main._objectsEvent = mermaids);
         level.Piece<Puzzle_ObjectMain>("shell", at: (1.04f, -0.66f), z: 2);
         AddChest(level, mermaids);
-        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: 1.8f).Moves();
+        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: 2.1f).Moves();
         level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.54f, -0.9f)).Moves().Shadow((0, 0.01f), width: 0.4f);
 
         level.Algae("flowers", at: (-1.53f, -0.94f), z: -1).Skinned("rose");

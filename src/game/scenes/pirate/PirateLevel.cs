@@ -73,7 +73,7 @@ public static class PirateLevel
         level.Piece<Pirate_Scull>("scull", at: (-0.12f, -0.42f)).Jumps();
         level.Piece<Pirate_Barrel>("burrel", at: (-1.16f, -0.33f), z: -2, scale: 0.85f).Jumps().With(WireBarrel);
 
-        level.Prop<Pirate_Anchor>("anchor", at: (-1.12f, -0.79f)).Jumps();
+        level.Prop<Pirate_Anchor>("anchor", at: (-1.12f, -0.79f), z: -1).Jumps();
         level.Piece<Pirate_FishShark2>("shark_2", at: (0.1f, -0.75f)).Darts(Wake).FacingRight();
         level.Piece<Pirate_FishTuna>("fish_tuna", at: (0.8f, -0.72f)).Darts(Wake);
         level.Piece<Pirate_FishAngry>("fish_angry", at: (-0.58f, -0.74f)).Darts(Wake).FacingRight();

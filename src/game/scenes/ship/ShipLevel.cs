@@ -16,20 +16,24 @@ public static class ShipLevel
         level.Piece<Ship_FishCloun>("fish_cloun", at: (-0.32f, -0.28f), z: 4).Moves();
         level.Piece<Ship_SeaHorse>("sea_horse_small", at: (-0.76f, -0.18f), z: 4).Moves();
         level.Scenery("cover", at: (-0.76f, -0.82f), z: 3);
-        level.Prop<Ship_Ship>("wreck", at: (0.55f, -0.3f), z: 3).OwnTap().With(WireWreck);
-        level.Prop<Ship_ShipSail>("sail", at: (0.5f, 0.61f), z: 3);
-        level.Prop<Ship_ShipAnchor>("anchor", at: (0.72f, -0.7f), z: 2).Jumps();
-        level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: 2).With(WireBottle);
+        // The wreck and what lies by it stand in front of the swimmers, who pass behind them for a moment.
+        level.Prop<Ship_Ship>("wreck", at: (0.55f, -0.3f), z: -0.5f).OwnTap().With(WireWreck);
+        level.Prop<Ship_ShipSail>("sail", at: (0.5f, 0.61f), z: -0.5f);
+        level.Prop<Ship_ShipAnchor>("anchor", at: (0.72f, -0.7f), z: -0.6f).Jumps();
+        level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: -0.6f).With(WireBottle);
 
-        level.Piece<Ship_Jellyfish>("jellyfish_2", at: (1.05f, -0.59f)).Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
+        level
+            .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.05f, -0.59f), z: -0.7f)
+            .Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
         level
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
-        level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f)).Moves().With(WireDiver);
-        level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f)).Moves().With(WireDiver);
+        // The divers are the biggest swimmers, and go behind the rest, even those who hide.
+        level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f), z: 4.5f).Moves().With(WireDiver);
+        level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f), z: 4.5f).Moves().With(WireDiver);
         level.Piece<Ship_FishYellow>("fish_yellow", at: (0.98f, 0.62f)).Moves();
         level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f)).Darts().FacingRight();
-        level.Piece<Ship_Crab>("crab", at: (0.29f, -0.78f)).Moves();
+        level.Piece<Ship_Crab>("crab", at: (0.29f, -0.78f), z: 0.1f).Moves();
 
         level.Algae("common/weed_anemone", at: (-1.58f, -0.9f), z: -1);
         level.Algae("common/weed_grass", at: (1.38f, -0.88f), z: -1);

@@ -45,10 +45,10 @@ public static class TurtleLevel
             .FacingRight()
             .Clip("fly", isLoop: true, "fly_1");
         level.Piece<Turtle_Crab>("crab_3", at: (0.68f, 0.04f), z: 2).Moves();
-        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: 1).Chimes().With(WireUrchin);
+        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: -1.1f).Chimes().With(WireUrchin);
         level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.4f).Moves();
         level
-            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.7f), z: -1.6f)
+            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.84f), z: -1.7f)
             .Moves()
             .With(it => (it.Main._controller, it.Main._path) = (lanes, lanes._paths[0]));
         level.Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.7f, -0.69f), z: -1.2f, scale: 0.8f).Moves();
@@ -75,11 +75,14 @@ public static class TurtleLevel
         level.Scenery("common/weed_anemone", at: (1.55f, -0.97f), z: 5, scale: 0.85f);
     }
 
-    /// <summary>The first lane is that of the baby that is a piece.</summary>
+    /// <summary>
+    /// The first lane is that of the baby that is a piece. They lie a baby's height apart, so that the swimmers do not
+    /// pile up on one another, and the lower the nearer; the piece's lies below the big turtle's beat.
+    /// </summary>
     private static Turtle_TurtleBabyController AddLanes(Level level)
     {
         var lanes = level.Root.AddChild("lanes").Add(new Turtle_TurtleBabyController());
-        foreach (var (y, z) in new[] { (-0.7f, -1.6f), (-0.58f, -1.5f), (-0.76f, -1.7f), (-0.84f, -1.8f) })
+        foreach (var (y, z) in new[] { (-0.84f, -1.7f), (-0.55f, -1.5f), (-0.94f, -1.8f), (-0.72f, -1.6f) })
             lanes._paths.Add(
                 lanes.SceneObject.AddChild("lane", 0, y, z).Add(new Turtle_TurtleBabyPath { _rangeY = new(0, 0.03f) })
             );

@@ -6,8 +6,8 @@ public static class WhaleLevel
     /// <summary>Flocks begin and end this far from the centre, beyond even the widest view.</summary>
     private const float Offstage = 2.45f;
 
-    private const float Behind = 3;
-    private const float InFront = 0.7f;
+    private const float FarBehind = 3;
+    private const float BehindTheCast = 0.7f;
 
     private static readonly ParticleStyle Spout = Sprays.Fountain with
     {
@@ -38,33 +38,37 @@ public static class WhaleLevel
         level.Algae("kelp", at: (-1.43f, -0.87f), z: 5, scale: 0.8f);
         level.Algae("kelp", at: (1.42f, -0.87f), z: 5, scale: -0.7f);
         var anemone = level.Algae("anemone", at: (0.78f, -0.88f), z: 5);
-        level.Prop<Whale_StarSmall>("star_small", at: (1.14f, -0.74f), z: 4).Skinned("lemon").Named("star_lemon");
+        level.Prop<Whale_StarSmall>("star_small", at: (1.14f, -0.74f), z: -0.5f).Skinned("lemon").Named("star_lemon");
         level
-            .Prop<Whale_StarSmall>("star_small", at: (-1.19f, -0.75f), z: 4, scale: 0.85f)
+            .Prop<Whale_StarSmall>("star_small", at: (-1.19f, -0.75f), z: -0.5f, scale: 0.85f)
             .Skinned("pink")
             .Named("star_pink");
 
         // The flocks' generator has no picture, so it shares the router of a plant that is always there.
         anemone.Root.Add(Flocks(level.Root.AddChild("flocks")));
 
-        // Passers-by swim behind the whale, so that he is not crowded; what the child places stays in front.
-        level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: 2.5f, scale: 0.75f).Moves();
-        level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, -0.1f), z: 2.5f, scale: 0.75f).Moves();
-        level.Prop<Whale_FishCloun>("ship/fish_cloun", at: (-1.4f, 0.1f), z: 2.5f, scale: 0.75f).Moves().FacingRight();
-        level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: 2, scale: 1.06f).With(WireWhale);
-
-        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.6f), z: 1, scale: 0.8f).Moves();
+        // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller pass in front, and
+        // the stars lie in front of them all.
         level
-            .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.66f), z: 1, scale: 0.56f)
+            .Piece<Whale_Turtle>("turtle_1", at: (-1.02f, -0.37f), z: 0.6f, scale: 0.88f)
+            .Moves()
+            .OwnTap()
+            .FacingRight();
+        level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), z: 0.5f, scale: 0.9f).Moves().FacingRight();
+        level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), z: 0.4f, scale: 0.9f).Moves();
+        level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.66f), z: 0.3f, scale: 0.9f).Moves().FacingRight();
+        level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.65f, scale: 0.9f).Moves();
+        level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: 0.1f, scale: 0.75f).Moves();
+        level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, -0.1f), z: 0.1f, scale: 0.75f).Moves();
+        level.Prop<Whale_FishCloun>("ship/fish_cloun", at: (-1.4f, 0.1f), z: 0.1f, scale: 0.75f).Moves().FacingRight();
+        level.Piece<Whale_Star>("star", at: (-0.57f, -0.72f), z: 0.05f, scale: 0.92f).Moves();
+        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.52f), scale: 0.8f).Moves();
+        level
+            .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.74f), scale: 0.56f)
             .Moves()
             .Named("sea_horse_baby");
 
-        level.Piece<Whale_Star>("star", at: (-0.57f, -0.72f), scale: 0.92f).Moves();
-        level.Piece<Whale_Turtle>("turtle_1", at: (-1.02f, -0.37f), scale: 0.88f).Moves().OwnTap().FacingRight();
-        level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), scale: 0.9f).Moves();
-        level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), scale: 0.9f).Moves().FacingRight();
-        level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.66f), scale: 0.9f).Moves().FacingRight();
-        level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), scale: 0.9f).Moves();
+        level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: -1, scale: 1.06f).With(WireWhale);
         return level.Build();
     }
 
@@ -100,10 +104,15 @@ public static class WhaleLevel
             _objectPool = Widgets.Pool(home, "pool", FlockFish),
             _flockPaths =
             [
-                Path(Behind, left: 0.1f, [(-1.3f, 0.35f), (-0.4f, 0.74f), (0.6f, 0.66f), (1.4f, 0.3f)], right: 0.5f),
-                Path(Behind, left: 0.7f, [(-1.3f, 0.45f), (-0.6f, -0.38f), (0.4f, -0.45f), (1.2f, 0.4f)], right: 0.75f),
+                Path(FarBehind, left: 0.1f, [(-1.3f, 0.35f), (-0.4f, 0.74f), (0.6f, 0.66f), (1.4f, 0.3f)], right: 0.5f),
                 Path(
-                    InFront,
+                    FarBehind,
+                    left: 0.7f,
+                    [(-1.3f, 0.45f), (-0.6f, -0.38f), (0.4f, -0.45f), (1.2f, 0.4f)],
+                    right: 0.75f
+                ),
+                Path(
+                    BehindTheCast,
                     left: -0.3f,
                     [(-1.3f, -0.1f), (-0.4f, -0.55f), (0.5f, -0.3f), (1.3f, -0.45f)],
                     right: 0.1f
