@@ -30,11 +30,13 @@ public static class CityLevel
         level.Algae("common/weed_kelp", at: (1.72f, -0.74f), z: 5, scale: -0.9f).Skinned("teal");
         level.Prop<City_Coral>("coral", at: (-0.47f, -0.61f), z: 0.4f, scale: 0.7f).Skinned("pink").With(WireCoral);
 
-        // Those who cross the square pass behind those who stay in it, all but the jellyfish, too small to hide anyone.
-        level.Piece<City_Jellyfish3>("jellyfish_3", at: (1.02f, 0.72f), z: 2.4f).Moves();
+        // Those who cross the square pass behind those who stay in it, all but the jellyfish, too small to hide anyone,
+        // and before the singer's column, so that her silhouette on it lies behind them too. The jellyfish waits above
+        // the palace, clear of the unicorn.
+        level.Piece<City_Jellyfish3>("jellyfish_3", at: (0.1f, 0.74f), z: 2.4f).Moves();
         var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.7f), z: 3).Darts();
         level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).Darts();
-        level.Scenery("column", at: (-1.04f, -0.36f), z: 2);
+        level.Scenery("column", at: (-1.04f, -0.36f), z: 3.5f);
         var singer = level.Piece<City_Mermaid6>("mermaid_6", at: (-1.04f, -0.36f), z: 1).OwnTap().FacingRight();
         var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.6f, 0.09f), z: 2.5f).Moves().With(WireUnicorn);
         var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.25f, -0.1f)).OwnTap().FacingRight();
