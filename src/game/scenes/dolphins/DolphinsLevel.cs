@@ -26,8 +26,9 @@ public static class DolphinsLevel
         AddJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
         level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 4.6f).Moves().FacingRight();
 
-        // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face.
-        // His calf, who roams everywhere, swims behind them all.
+        // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face,
+        // and before the jellyfish, which rise slowly across his way out. His calf, who roams everywhere, swims behind
+        // them all.
         var dolphin = level
             .Piece<Dolphins_Dolphin>("dolphin_1", at: (-0.12f, 0.12f), z: 4)
             .Moves()
@@ -50,7 +51,7 @@ public static class DolphinsLevel
     /// <param name="lands">The stretch of x where it comes down; each has its own, so that they never rest in a heap.</param>
     private static void AddJellyfish<T>(Level level, string art, (float X, float Y) at, (float From, float To) lands)
         where T : Dolphins_Jellyfish, new() =>
-        level.Piece<T>(art, at, z: 2).Rises(new(lands.From, at.Y), new(lands.To, at.Y));
+        level.Piece<T>(art, at, z: 4.2f).Rises(new(lands.From, at.Y), new(lands.To, at.Y));
 
     private static void AddShell(Level level, (float X, float Y) at)
     {
