@@ -12,6 +12,17 @@ public static class MermaidLevel
         Size = (0.07f, 0.1f),
     };
 
+    private const float ChestDepth = 2;
+
+    /// <summary>
+    /// The fish swim between the chest and its treasure: in front of the chest, so that a silhouette on it never lies
+    /// over them, and behind the treasure, which is small; the little ones before the striped one. A thrown treasure
+    /// still falls behind the lid.
+    /// </summary>
+    private const float SwimmingDepth = ChestDepth - 0.01f,
+        LittleFishDepth = ChestDepth - 0.06f,
+        TreasureLift = 0.1f;
+
     public static SceneObject Build()
     {
         var level = Level.Scene<Mermaid_General>(LEVEL_TYPE.Mermaid);
@@ -20,19 +31,19 @@ public static class MermaidLevel
         level.Algae("common/weed_kelp", at: (-1.74f, -0.7f), z: 6).Skinned("teal");
         level.Algae("common/weed_kelp", at: (1.8f, -0.72f), z: 6, scale: -1).Skinned("teal");
 
-        // The two little fish swim in front of the mermaids, too small to hide them; the stars lie in front of all.
+        // The fish pass behind the mermaid on the rock and before the one on the swing; the stars lie in front of all.
         level
-            .Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: 1.45f, scale: 0.68f)
+            .Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: LittleFishDepth, scale: 0.68f)
             .Moves()
             .FacingRight();
-        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: 1.4f, scale: 0.68f).Moves();
+        level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: LittleFishDepth, scale: 0.68f).Moves();
         level.Prop<Mermaid_Star>("star", at: (-1.14f, -0.72f), z: -0.5f).Skinned("gold");
         level.Prop<Mermaid_Star>("star", at: (0.84f, -0.83f), z: -0.5f, scale: -0.8f).Named("star_2").Skinned("coral");
 
-        var swing = level.Algae("swing", at: (-0.98f, 0.74f), z: 1.5f);
+        var swing = level.Algae("swing", at: (-0.98f, 0.74f), z: 2.2f);
         List<Puzzle_Object> mermaids =
         [
-            level.Piece<Mermaid_Mermaid1>("mermaid_1", at: default, z: 1.5f).FacingRight().On(swing, bone: "seat"),
+            level.Piece<Mermaid_Mermaid1>("mermaid_1", at: default, z: 2.2f).FacingRight().On(swing, bone: "seat"),
             level.Piece<Mermaid_Mermaid2>("mermaid_2", at: (0.86f, 0.42f), z: 1.5f),
         ];
         // Only "move_1" has a voice, and a tap that sends him up has no other sound.
@@ -42,7 +53,7 @@ public static class MermaidLevel
             .With(it => it.Main._objectsEvent = mermaids);
         level.Piece<Puzzle_ObjectMain>("shell", at: (1.04f, -0.66f), z: 2);
         AddChest(level, mermaids);
-        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: 2.1f).Moves();
+        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: SwimmingDepth).Moves();
         level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.54f, -0.9f)).Moves().Shadow((0, 0.01f), width: 0.4f);
 
         level.Algae("flowers", at: (-1.53f, -0.94f), z: -1).Skinned("rose");
@@ -53,14 +64,17 @@ public static class MermaidLevel
     /// <summary>The cushion lies right of the lid's middle, so that the lid hides a treasure wherever it falls.</summary>
     private static void AddChest(Level level, List<Puzzle_Object> mermaids)
     {
-        var chest = level.Prop<Mermaid_Treasure>("chest", at: (0.34f, -0.74f), z: 2);
-        var cushion = chest.Root.AddChild("cushion", 0.04f, 0.45f, -0.002f);
+        var chest = level.Prop<Mermaid_Treasure>("chest", at: (0.34f, -0.74f), z: ChestDepth);
+        var cushion = chest.Root.AddChild("cushion", 0.04f, 0.45f, -TreasureLift);
         var at = chest.Home.XY() + cushion.Transform.LocalPosition.XY();
 
         chest.Main._objectsEvent = mermaids;
         chest.Main._itemContainer = cushion.Transform;
         chest.Main._particleSystem = chest.Particles(CoinFountain, at: (0.03f, 0.32f), z: -0.01f).Shut();
-        chest.Main._itemCur = Treasure(level.Piece<Mermaid_TreasureItem>("crown", (at.X, at.Y), z: 2), chest);
+        chest.Main._itemCur = Treasure(
+            level.Piece<Mermaid_TreasureItem>("crown", (at.X, at.Y), z: ChestDepth - TreasureLift),
+            chest
+        );
         foreach (var name in HiddenTreasures)
         {
             var treasure = level.Extra<Mermaid_TreasureItem>(name);
