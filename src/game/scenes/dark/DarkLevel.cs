@@ -39,7 +39,7 @@ public static class DarkLevel
         // Whoever stays put stands in front. The bathyscaphe crosses in front of every fish but the little pink one, who
         // is too small to hide it; the big fish keep above and below its way, and the anglerfish walks the floor.
         level.Prop<Dark_Ship>("wreck", at: (0.66f, -0.55f), z: -0.6f);
-        level.Prop<Dark_Bone>("bone", at: (-0.02f, -0.82f), z: -1).Jumps();
+        level.Prop<Dark_Bone>("bone", at: (0.02f, -0.86f), z: -1).Jumps();
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
         level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.96f, -0.55f), z: -0.8f, scale: -1);
@@ -56,9 +56,9 @@ public static class DarkLevel
             .Moves()
             .FacingRight()
             .With(WireBathyscaphe);
-        level.Piece<Dark_FishLight>("fish_light", at: (-0.45f, -0.68f), z: 0.1f).Moves();
+        level.Piece<Dark_FishLight>("fish_light", at: (-0.32f, -0.7f), z: 0.1f).Moves();
         level
-            .Piece<Dark_FishPink>("fish_pink", at: (-0.2f, -0.45f), z: -0.5f)
+            .Piece<Dark_FishPink>("fish_pink", at: (-0.3f, -0.38f), z: -0.5f)
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
 
