@@ -14,9 +14,9 @@ public static class PhotoLevel
         level.Algae("sea_fan", at: (1.44f, -0.7f), z: 5, scale: -0.9f).Skinned("rose");
         level.Scenery("common/weed_grass", at: (-0.36f, -0.6f), z: 5, scale: 0.7f);
 
-        // The photographer swims in front of all but the smallest fish: the slow squid passes behind him.
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
+        // The photographer swims in front of every fish but the smallest: the slow squid passes behind him.
         var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -1).Moves().OwnTap().With(WireCamera);
 
         // She does nothing but pose for him, so she waits until he is there.
