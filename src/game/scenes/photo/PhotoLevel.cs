@@ -37,7 +37,7 @@ public static class PhotoLevel
         Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.6f);
         Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -0.3f).FacingRight();
         // Small enough to pass in front of the photographer without hiding him.
-        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.12f, -0.08f), z: -1.1f);
+        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.1f);
         Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.54f), z: -0.2f);
 
         level.Algae("common/weed_anemone", at: (1.62f, -0.93f), z: -2).Skinned("gold");
