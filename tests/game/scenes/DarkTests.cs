@@ -44,6 +44,30 @@ public sealed class DarkTests : GameTest
     }
 
     [Fact]
+    public void The_shark_and_the_ray_keep_under_the_bathyscaphe_once_they_have_crossed()
+    {
+        foreach (
+            var (fish, highest) in (ValueTuple<Puzzle_ObjectMain, float>[])
+                [(The<Dark_Shark1>(), -0.5f), (The<Dark_FishRamp>(), -0.55f)]
+        )
+        {
+            var spot = fish.Transform;
+            RunUntil(() => Math.Abs(spot.Position.X) > HalfView, within: 30);
+            RunUntil(() => Math.Abs(spot.Position.X) < HalfView, within: 30);
+            var (lowest, onStage) = (0f, 0);
+            for (var sample = 0; sample < 1500; sample++)
+            {
+                Run(0.1f);
+                Assert.True(spot.Position.Y <= highest + 0.001f, $"{fish} at {spot.Position}");
+                lowest = Math.Min(lowest, spot.Position.Y);
+                onStage += Math.Abs(spot.Position.X) < 1 ? 1 : 0;
+            }
+            Assert.InRange(lowest, -0.95f, highest - 0.04f);
+            Assert.True(onStage > 100);
+        }
+    }
+
+    [Fact]
     public void A_tap_switches_the_lamp_and_the_bathyscaphe_changes_depth_before_it_sails_on()
     {
         var (boat, move) = (Bathyscaphe, MoverOf(Bathyscaphe));

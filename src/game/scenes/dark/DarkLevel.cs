@@ -36,29 +36,29 @@ public static class DarkLevel
         AddLanterns(level, "gold", at: (-1.62f, -0.78f), z: 5, scale: 0.95f);
         AddLanterns(level, "pink", at: (1.56f, -0.76f), z: 5, scale: -0.9f);
         AddLanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
-        // Whoever stays put stands in front. The bathyscaphe crosses in front of the big fish, and behind the small ones,
-        // who are too small to hide it.
+        // Whoever stays put stands in front. The bathyscaphe crosses in front of every fish but the little pink one, who
+        // is too small to hide it; the big fish keep above and below its way, and the anglerfish walks the floor.
         level.Prop<Dark_Ship>("wreck", at: (0.66f, -0.55f), z: -0.6f);
-        level.Prop<Dark_Bone>("bone", at: (-0.15f, -0.8f), z: -1).Jumps();
+        level.Prop<Dark_Bone>("bone", at: (0.02f, -0.86f), z: -1).Jumps();
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
         level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.96f, -0.55f), z: -0.8f, scale: -1);
-        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.12f, 0.26f), z: -0.45f).Moves();
+        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.12f, 0.26f), z: -0.38f).Moves();
         level
             .Piece<Dark_FishRamp>("fish_ramp", at: (0.2f, 0.1f), z: 0.3f)
             .Moves()
             .OwnTap()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
-        level.Piece<Dark_Shark1>("shark_1", at: (0.66f, 0.66f), z: 0.5f).Moves().OwnTap();
+        level.Piece<Dark_Shark1>("shark_1", at: (0.66f, 0.66f), z: 0.25f).Moves().OwnTap();
         level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.7f), z: 0.4f).Moves();
         level
             .Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.46f, 0.12f), z: -0.4f)
             .Moves()
             .FacingRight()
             .With(WireBathyscaphe);
-        level.Piece<Dark_FishLight>("fish_light", at: (0.98f, 0.02f), z: 0.1f).Moves();
+        level.Piece<Dark_FishLight>("fish_light", at: (-0.32f, -0.7f), z: 0.1f).Moves();
         level
-            .Piece<Dark_FishPink>("fish_pink", at: (-0.2f, -0.45f), z: -0.5f)
+            .Piece<Dark_FishPink>("fish_pink", at: (-0.3f, -0.38f), z: -0.5f)
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
 

@@ -5,7 +5,10 @@ public sealed class Dark_FishRamp() : Swimmer_Crosser(0.15f, 0.2f)
 {
     public ParticleSystem _particleSystem = null!;
 
-    protected override float Lowest => -Room.Y;
+    /// <summary>It glides over the floor, under the bathyscaphe's way.</summary>
+    protected override Vector2 Heights => new(-0.62f, -0.55f);
+
+    protected override float TurnHeight() => Rng.Within(Heights);
 
     public override void onTouch_Down(List<Finger> touches)
     {

@@ -3,7 +3,10 @@ namespace Brinotak.Game.Scenes.Dark;
 /// <summary>The shark crosses at any height. It plays its own tap without stopping, in a burst of speed.</summary>
 public sealed class Dark_Shark1() : Swimmer_Crosser(0.3f, 0.4f)
 {
-    protected override float Lowest => -Room.Y;
+    /// <summary>It keeps low, under the bathyscaphe's way.</summary>
+    protected override Vector2 Heights => new(-0.6f, -0.5f);
+
+    protected override float TurnHeight() => Rng.Within(Heights);
 
     public override void setCollect_Complete()
     {

@@ -8,6 +8,9 @@ public abstract class Swimmer_Crosser(float slowest = 0.05f, float fastest = 0.2
 {
     protected virtual float Lowest => -0.4f;
 
+    /// <summary>The heights it heads for.</summary>
+    protected virtual Vector2 Heights => new(Lowest, Room.Y);
+
     public override void init()
     {
         base.init();
@@ -38,18 +41,21 @@ public abstract class Swimmer_Crosser(float slowest = 0.05f, float fastest = 0.2
             return;
         _pluginSpineAnim.Play("idle");
         SetAcceleration(0);
-        _transform.Position = _transform.Position with { Y = Rng.Float(Room.Y, -Room.Y) };
+        _transform.Position = _transform.Position with { Y = TurnHeight() };
         _dir = -_dir;
         SetOff();
         _delay = Rng.Float(2, 4);
     }
+
+    /// <summary>The height it takes out of sight, before it swims back.</summary>
+    protected virtual float TurnHeight() => Rng.Float(Room.Y, -Room.Y);
 
     private Vector3 GetPos(float dir) => new(Offstage * dir, Rng.Within(_rangeY), _transform.Position.Z);
 
     private void SetOff()
     {
         // Measured for each crossing, since a piece has its full size only once it is placed.
-        _rangeY = new(Lowest, Room.Y);
+        _rangeY = Heights;
         _speed = GetSpeed();
         _posTo = GetPos(-_dir);
     }

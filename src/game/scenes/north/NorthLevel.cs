@@ -38,7 +38,7 @@ public static class NorthLevel
         rabbit.Main._pointL = level.Scenery("snowman", at: (-1.2f, 0.29f), z: 3).Transform;
         rabbit.Main._pointR = level.Scenery("igloo", at: (0.18f, 0.28f), z: 3).Transform;
         level.Piece<North_PolarBear>("polar_bear", at: (0.89f, 0.33f), z: 4.5f).Moves().Eats();
-        level.Piece<North_Seal>("seal", at: (-0.96f, 0.29f), z: 2).FacingRight().Eats();
+        level.Piece<North_Seal>("seal", at: (-0.88f, 0.29f), z: 2).FacingRight().Eats();
 
         level.Algae("common/weed_kelp", at: (-1.55f, -0.92f), z: 5, scale: 0.8f).Skinned("purple");
         level.Algae("common/weed_kelp", at: (1.52f, -0.92f), z: 5, scale: -0.75f).Skinned("teal");
@@ -49,9 +49,9 @@ public static class NorthLevel
             .Darts(Wake)
             .With(WireOrca)
             .Eats(finShare: 0.25f);
-        level.Piece<North_FishLong>("fish_long", at: (-0.3f, -0.74f), z: 0.7f).Darts(Wake);
-        level.Piece<North_Cambala>("fish_cambala", at: (-0.98f, -0.52f), z: 0.7f).Darts(Wake).FacingRight();
-        level.Piece<North_Shrimp>("shrimp", at: (-0.42f, -0.22f), z: 0.7f).Moves().FacingRight();
+        level.Piece<North_FishLong>("fish_long", at: (-0.15f, -0.74f), z: 0.7f).Darts(Wake);
+        level.Piece<North_Cambala>("fish_cambala", at: (-1f, -0.84f), z: 0.7f).Darts(Wake).FacingRight();
+        level.Piece<North_Shrimp>("shrimp", at: (-0.22f, -0.18f), z: 0.7f).Moves().FacingRight();
         level.Algae("common/weed_anemone", at: (-1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("gold");
         level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("pink");
 

@@ -14,9 +14,9 @@ public static class PhotoLevel
         level.Algae("sea_fan", at: (1.44f, -0.7f), z: 5, scale: -0.9f).Skinned("rose");
         level.Scenery("common/weed_grass", at: (-0.36f, -0.6f), z: 5, scale: 0.7f);
 
-        // The slow swimmers at the height of her face pass behind the mermaid's shell.
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
+        // The photographer swims in front of every fish but the smallest: the slow squid passes behind him.
         var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -1).Moves().OwnTap().With(WireCamera);
 
         // She does nothing but pose for him, so she waits until he is there.
@@ -32,12 +32,13 @@ public static class PhotoLevel
             .PosesFor(boy, at: (0, 0.05f), from: 0.42f);
 
         // Of the fish, the smaller swim nearer.
-        Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.68f), z: -0.15f).FacingRight();
+        Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.69f), z: -0.15f).FacingRight();
         Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.34f), z: -0.25f).FacingRight();
-        Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.62f), z: -0.1f);
-        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.27f), z: -0.3f).FacingRight();
-        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.58f, -0.2f), z: 4.2f);
-        Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.7f), z: -0.2f);
+        Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.6f);
+        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -0.3f).FacingRight();
+        // Small enough to pass in front of the photographer without hiding him.
+        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.1f);
+        Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.54f), z: -0.2f);
 
         level.Algae("common/weed_anemone", at: (1.62f, -0.93f), z: -2).Skinned("gold");
         level.Algae("common/weed_coral", at: (-1.5f, -0.95f), z: -2, scale: 0.8f).Skinned("violet");

@@ -74,9 +74,9 @@ public static class PirateLevel
         level.Piece<Pirate_Barrel>("burrel", at: (-1.16f, -0.33f), z: -2, scale: 0.85f).Jumps().With(WireBarrel);
 
         level.Prop<Pirate_Anchor>("anchor", at: (-1.12f, -0.79f), z: -1).Jumps();
-        level.Piece<Pirate_FishShark2>("shark_2", at: (0.1f, -0.75f)).Darts(Wake).FacingRight();
-        level.Piece<Pirate_FishTuna>("fish_tuna", at: (0.8f, -0.72f)).Darts(Wake);
-        level.Piece<Pirate_FishAngry>("fish_angry", at: (-0.58f, -0.74f)).Darts(Wake).FacingRight();
+        level.Piece<Pirate_FishShark2>("shark_2", at: (0.1f, -0.78f), z: 0.2f).Darts(Wake).FacingRight();
+        level.Piece<Pirate_FishTuna>("fish_tuna", at: (0.62f, -0.67f)).Darts(Wake);
+        level.Piece<Pirate_FishAngry>("fish_angry", at: (-0.58f, -0.66f), z: -0.1f).Darts(Wake).FacingRight();
         return level.Build();
     }
 
