@@ -200,7 +200,7 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
 
         foreach (var piece in puzzle._puzzleOjects)
         {
-            if (piece._slotContainer is not { } slot || piece.IsCollectComplete)
+            if (piece._slotContainer is not { } slot || piece.IsCollectComplete || !IsInSight(slot))
                 continue;
             foreach (var point in slot._points)
             {
@@ -218,6 +218,7 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
                         characterZ > z
                         && _moving.Contains(character._touchObject)
                         && !IsCarriedBy(silhouette.Transform, character)
+                        && !RidesWith(silhouette.Transform, character, puzzle)
                         && spots.Count(box.Contains) > Overlap * spots.Count
                     )
                         under = NameOf(character._touchObject);
@@ -237,6 +238,13 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
         }
     }
 
+    /// <summary>
+    /// Whether a piece's silhouette can be seen: one that waits for others to be placed, as a rider waits for the boat
+    /// it sits in while that is still in the panel, is out of sight until they are.
+    /// </summary>
+    internal static bool IsInSight(Puzzle_SlotContainer slot) =>
+        slot._objectsCollectFirst.TrueForAll(first => first.IsCollectComplete);
+
     /// <summary>Whether something is the character or rides on it, as a silhouette on a boat does.</summary>
     private static bool IsCarriedBy(Transform something, Puzzle_Object character)
     {
@@ -245,6 +253,15 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
                 return true;
         return false;
     }
+
+    /// <summary>
+    /// Whether something and a character ride on one carrier, as a silhouette on the boat and the sail do: they move
+    /// as one, and the one in front stays in front of the same part of the other.
+    /// </summary>
+    internal static bool RidesWith(Transform something, Puzzle_Object character, GamePuzzleClass puzzle) =>
+        puzzle._puzzleOjects.Exists(carrier =>
+            carrier != character && IsCarriedBy(character._transform, carrier) && IsCarriedBy(something, carrier)
+        );
 
     private static Tally TallyOf(Dictionary<object, Tally> tallies, object key, string name)
     {

@@ -52,7 +52,8 @@ public sealed class DamagedArtTests : EngineTest
         Boot.Start(LEVEL_TYPE.Ship);
         Player.WaitForLevel(LEVEL_TYPE.Ship);
 
-        Assert.Equal(8, Player.Slots.Count);
+        // The divers come once the others are home, and the crab, left out, keeps no one waiting.
+        Assert.Equal(6, Player.Slots.Count);
         Assert.Empty(Active<Ship_Crab>());
         Assert.DoesNotContain(Active<Puzzle_Point>(), point => point.SceneObject.Name == "crab target");
         // Made ready with the rest, like a piece that is never placed, and then switched off.
@@ -60,6 +61,10 @@ public sealed class DamagedArtTests : EngineTest
         Assert.False(crab.IsCollectComplete);
         Assert.NotNull(crab.PuzzleObject.PluginSpine);
         ExpectError("ship/crab.anim:9: ", times: 1);
+        var placed = 0;
+        for (; Player.Slots.Count > 0; placed++)
+            Player.Place(Player.Slots[0]);
+        Assert.Equal(8, placed);
     }
 
     [Theory]

@@ -44,9 +44,11 @@ public static class BoatLevel
             .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.67f), z: -1.2f)
             .Moves()
             .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
+        // The yellow and the blue fish share the water below the flying fish, which keeps near its top; the blue one,
+        // in front, is small enough to leave the other in sight.
         level.Piece<Boat_FishYellow>("fish_yellow", at: (-0.38f, -0.76f), z: -1, scale: 0.9f).Moves().FacingRight();
-        level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.05f, scale: 0.88f).Moves();
-        level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.58f), z: -0.9f, scale: 0.92f).Moves().With(WireFlyingFish);
+        level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.05f, scale: 0.8f).Moves();
+        level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.54f), z: -0.9f, scale: 0.92f).Moves().With(WireFlyingFish);
 
         level.Algae("weed", at: (-1.3f, -0.96f), z: 2);
         level.Algae("weed", at: (1.28f, -0.96f), z: 2, scale: -0.9f);

@@ -13,8 +13,8 @@ public static class ShipLevel
         level.Scenery("common/weed_grass", at: (0.14f, -0.6f), z: 5);
 
         // The two who hide are behind what hides them.
-        level.Piece<Ship_FishCloun>("fish_cloun", at: (-0.32f, -0.28f), z: 4).Moves();
-        level.Piece<Ship_SeaHorse>("sea_horse_small", at: (-0.76f, -0.18f), z: 4).Moves();
+        var cloun = level.Piece<Ship_FishCloun>("fish_cloun", at: (-0.32f, -0.28f), z: 4).Moves();
+        var seaHorse = level.Piece<Ship_SeaHorse>("sea_horse_small", at: (-0.76f, -0.18f), z: 4).Moves();
         level.Scenery("cover", at: (-0.76f, -0.82f), z: 3);
         // The wreck and what lies by it stand in front of the swimmers, who pass behind them for a moment.
         level.Prop<Ship_Ship>("wreck", at: (0.55f, -0.3f), z: -0.5f).OwnTap().With(WireWreck);
@@ -22,18 +22,22 @@ public static class ShipLevel
         level.Prop<Ship_ShipAnchor>("anchor", at: (0.72f, -0.7f), z: -0.6f).Jumps();
         level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: -0.6f).With(WireBottle);
 
-        level
+        var jellyfish = level
             .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.05f, -0.59f), z: -0.7f)
             .Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
-        level
+        var calmar = level
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
-        // The divers are the biggest swimmers, and go behind the rest, even those who hide.
-        level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f), z: 4.5f).Moves().With(WireDiver);
-        level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f), z: 4.5f).Moves().With(WireDiver);
-        level.Piece<Ship_FishYellow>("fish_yellow", at: (0.98f, 0.62f)).Moves();
-        level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f)).Darts().FacingRight();
-        level.Piece<Ship_Crab>("crab", at: (0.29f, -0.78f), z: 0.1f).Moves();
+        // The divers are the biggest swimmers, and go behind the rest, even those who hide: the bigger girl last.
+        var boy = level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f), z: 4.5f).Moves().With(WireDiver);
+        var girl = level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f), z: 4.55f).Moves().With(WireDiver);
+        var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (0.98f, 0.62f)).Moves();
+        // Those of the sand pass in front of the wreck, and so of any silhouette drawn on it.
+        var green = level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f), z: -0.55f).Darts().FacingRight();
+        var crab = level.Piece<Ship_Crab>("crab", at: (0.29f, -0.78f), z: -0.55f).Moves();
+        // A diver rests a long while where it stops: the two come last, when it has no silhouette left to hide.
+        girl.After(cloun, seaHorse, jellyfish, calmar, yellow, green, crab);
+        boy.After(girl);
 
         level.Algae("common/weed_anemone", at: (-1.58f, -0.9f), z: -1);
         level.Algae("common/weed_grass", at: (1.38f, -0.88f), z: -1);

@@ -46,12 +46,17 @@ public static class TurtleLevel
             .Clip("fly", isLoop: true, "fly_1");
         level.Piece<Turtle_Crab>("crab_3", at: (0.68f, 0.04f), z: 2).Moves();
         level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: -1.1f).Chimes().With(WireUrchin);
-        level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.4f).Moves();
-        level
-            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.84f), z: -1.7f)
+        var fish = level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.95f).Moves();
+        var baby = level
+            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.88f), z: -1.9f)
             .Moves()
             .With(it => (it.Main._controller, it.Main._path) = (lanes, lanes._paths[0]));
-        level.Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.7f, -0.69f), z: -1.2f, scale: 0.8f).Moves();
+        // The big turtle swims behind the fish and the baby, too small to hide it, and in front of the hatchlings. It
+        // rests a while where it stops, and so comes once the two are home.
+        level
+            .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.7f, -0.74f), z: -1.85f, scale: 0.9f)
+            .Moves()
+            .After(fish, baby);
         return level.Build();
     }
 
@@ -82,7 +87,7 @@ public static class TurtleLevel
     private static Turtle_TurtleBabyController AddLanes(Level level)
     {
         var lanes = level.Root.AddChild("lanes").Add(new Turtle_TurtleBabyController());
-        foreach (var (y, z) in new[] { (-0.84f, -1.7f), (-0.55f, -1.5f), (-0.94f, -1.8f), (-0.72f, -1.6f) })
+        foreach (var (y, z) in new[] { (-0.88f, -1.9f), (-0.55f, -1.5f), (-0.94f, -1.8f), (-0.72f, -1.6f) })
             lanes._paths.Add(
                 lanes.SceneObject.AddChild("lane", 0, y, z).Add(new Turtle_TurtleBabyPath { _rangeY = new(0, 0.03f) })
             );

@@ -50,7 +50,7 @@ public static class WhaleLevel
         // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller pass in front, and
         // the stars lie in front of them all.
         level
-            .Piece<Whale_Turtle>("turtle_1", at: (-1.02f, -0.37f), z: 0.6f, scale: 0.88f)
+            .Piece<Whale_Turtle>("turtle_1", at: (-0.96f, -0.37f), z: 0.6f, scale: 0.88f)
             .Moves()
             .OwnTap()
             .FacingRight();
