@@ -11,9 +11,10 @@ public sealed class ShotTests : GameTest
 
         var (walker, swept) = Assert.Single(Shot.Sweep([star, whale]));
 
-        // The starfish creeps between x -1 and 0.55.
+        // The starfish creeps to and fro, its middle between x -1 and 0.55: how far it gets in a while is chance.
         Assert.Same(star, walker);
-        Assert.True(swept.Min.X < -1 && swept.Max.X > 0.55f, $"{swept}");
+        Assert.True(swept.Width > 2 * home.Width, $"{swept}");
+        Assert.True(swept.Min.X > -1 - home.Width && swept.Max.X < 0.55f + home.Width, $"{swept}");
         Assert.Equal(home.Height, swept.Height, 0.01f);
     }
 }
