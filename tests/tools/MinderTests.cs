@@ -11,6 +11,7 @@ public sealed class MinderTests : GameTest
             { "", "" },
             { "runaway", "fish_yellow (Runaway) in Ship was out of view or untouchable" },
             { "deaf", "A tap on crab (Puzzle_ObjectMain) in Ship went unanswered." },
+            { "hoarder", "The number of objects keeps growing in Ship" },
         };
 
     [Theory]
@@ -23,6 +24,8 @@ public sealed class MinderTests : GameTest
             level.Piece<Ship_FishYellow>("fish_yellow", at: (0.3f, 0.2f)).Moves();
             if (fault == "runaway")
                 level.Piece<Runaway>("fish_yellow", at: (0.6f, 0.3f)).Moves();
+            if (fault == "hoarder")
+                level.Prop<Hoarder>("bottle", at: (0.9f, -0.75f)).Flinches();
             if (fault == "deaf")
                 level.Piece<Puzzle_ObjectMain>("crab", at: (0.5f, -0.75f)).OwnTap();
         });
@@ -35,7 +38,12 @@ public sealed class MinderTests : GameTest
         };
         try
         {
-            var checkUp = Record.Exception(minder.CheckUp);
+            // Two, as the toddler comes back in between: a count is judged over a longer while than one.
+            var checkUp = Record.Exception(() =>
+            {
+                minder.CheckUp();
+                minder.CheckUp();
+            });
 
             Assert.Equal(
                 message,
@@ -61,6 +69,20 @@ public sealed class MinderTests : GameTest
 
         Assert.Equal(0, part._objectSize.GetObjectRect().Height);
         Assert.Null(Player.SpotOn(part._touchObject));
+    }
+
+    /// <summary>A prop that keeps a new object every few seconds and lets none go.</summary>
+    private sealed class Hoarder : Puzzle_ObjectMain
+    {
+        private double _next;
+
+        protected override void OnUpdate()
+        {
+            if (Time.Now < _next)
+                return;
+            _next = Time.Now + 5;
+            SceneObject.AddChild(new SceneObject("keepsake"));
+        }
     }
 
     /// <summary>A fish that swims off the side of the view once placed, and stays there.</summary>

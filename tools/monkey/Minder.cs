@@ -45,8 +45,8 @@ internal sealed class Minder
         var objects = CountObjects(Scene.Root.Transform);
         if (Time.Frame % FramesBetweenCounts != 0)
             return;
-        _objects.Add(objects);
-        _sounds.Add(AudioController.Instance.List_PlaySound.Count);
+        _objects.Add(objects, level._levelCur);
+        _sounds.Add(AudioController.Instance.List_PlaySound.Count, level._levelCur);
     }
 
     /// <summary>
@@ -102,11 +102,13 @@ internal sealed class Minder
         _next = level._buttonsController?.GetButton(BUTTONS_TYPE.Next);
         _hasSeenNext = false;
         _absences.Forget();
+        // One level's count says nothing of another's; what a level holds each time it opens is watched apart.
+        _objects.Forget();
         if (level is LevelLoading)
             return;
         _visits++;
         _objectsAtOpening.TryAdd(level._levelCur, new($"objects when {level._levelCur} opens"));
-        _objectsAtOpening[level._levelCur].Add(CountObjects(Scene.Root.Transform));
+        _objectsAtOpening[level._levelCur].Add(CountObjects(Scene.Root.Transform), level._levelCur);
     }
 
     /// <summary>A count that may rise for a while, as pools fill, but not for ever.</summary>
@@ -116,12 +118,15 @@ internal sealed class Minder
         private int _last,
             _rises;
 
-        public void Add(int count)
+        /// <summary>Starts afresh: the next count is the first.</summary>
+        public void Forget() => (_last, _rises) = (int.MaxValue, 0);
+
+        public void Add(int count, LEVEL_TYPE level)
         {
             _rises = count < _last ? 0 : _rises + Math.Sign(count - _last);
             _last = count;
             if (_rises > MostRises)
-                throw new ToolException($"The number of {what} keeps growing: it is {count}.");
+                throw new ToolException($"The number of {what} keeps growing in {level}: it is {count}.");
         }
     }
 }
