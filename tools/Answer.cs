@@ -5,8 +5,9 @@ namespace Brinotak.Tools;
 
 /// <summary>
 /// Watches a character from the moment it is tapped for any sign that it noticed: an animation or a burst starts on it,
-/// it moves or wobbles on whatever carries it, or a sound starts. A sound does not say whose it is, so only one that starts while the tap is
-/// under way is taken for an answer; a later sound of the character's own comes with an animation that is.
+/// it moves or wobbles on whatever carries it, or a sound starts. A sound does not say whose it is, so only one that
+/// starts while the tap is under way is taken for an answer; a later sound of the character's own comes with an
+/// animation that is.
 /// </summary>
 public sealed class Answer : IDisposable
 {

@@ -58,7 +58,7 @@ public static class DarkLevel
             .With(WireBathyscaphe);
         level.Piece<Dark_FishLight>("fish_light", at: (-0.32f, -0.7f), z: 0.1f).Moves();
         level
-            .Piece<Dark_FishPink>("fish_pink", at: (-0.3f, -0.38f), z: -0.5f)
+            .Piece<Dark_FishPink>("fish_pink", at: (0.06f, -0.4f), z: -0.5f)
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
 

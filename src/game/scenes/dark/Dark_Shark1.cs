@@ -1,6 +1,6 @@
 namespace Brinotak.Game.Scenes.Dark;
 
-/// <summary>The shark crosses at any height. It plays its own tap without stopping, in a burst of speed.</summary>
+/// <summary>The shark crosses low, under the bathyscaphe. It plays its own tap without stopping, in a burst of speed.</summary>
 public sealed class Dark_Shark1() : Swimmer_Crosser(0.3f, 0.4f)
 {
     /// <summary>It keeps low, under the bathyscaphe's way.</summary>
