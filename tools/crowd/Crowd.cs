@@ -1,6 +1,7 @@
 using Brinotak.Game;
 using Brinotak.Game.Core;
 using Brinotak.Game.Input;
+using Brinotak.Game.Scenes.Beach;
 
 namespace Brinotak.Tools;
 
@@ -36,8 +37,17 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
 
     public IEnumerable<Tally> Silhouettes => _silhouettes.Values;
 
-    /// <summary>What the scene is built around: the largest that can be touched.</summary>
-    public Tally? Centrepiece => _cast.Values.MaxBy(tally => tally.Area);
+    /// <summary>
+    /// What the scene is built around, which no mover may cover: the largest that can be touched, and besides it the
+    /// bathyscaphe among the dark's wreckage and every part of the sand castle.
+    /// </summary>
+    public IEnumerable<Tally> Centrepieces =>
+        _cast
+            .Where(pair => IsBuiltAround(pair.Key))
+            .Select(pair => pair.Value)
+            .Append(_cast.Values.MaxBy(tally => tally.Area))
+            .OfType<Tally>()
+            .Distinct();
 
     public void Play(float minutes)
     {
@@ -261,6 +271,13 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
     internal static bool RidesWith(Transform something, Puzzle_Object character, GamePuzzleClass puzzle) =>
         puzzle._puzzleOjects.Exists(carrier =>
             carrier != character && IsCarriedBy(character._transform, carrier) && IsCarriedBy(something, carrier)
+        );
+
+    private bool IsBuiltAround(object character) =>
+        character is Puzzle_Object { SceneObject.Name: var name } router
+        && (
+            level == LEVEL_TYPE.Dark && name == "bathyscaphe"
+            || level == LEVEL_TYPE.Beach && router.GetPlugin<Beach_CastleAnim>() is not null
         );
 
     private static Tally TallyOf(Dictionary<object, Tally> tallies, object key, string name)

@@ -85,10 +85,10 @@ internal static class CrowdCommand
         Console.WriteLine(
             $"{"character", -22}{"crowded %", 10}{"longest s", 11}{"mean taken %", 14}{"most taken %", 14}{"area", 7}  mostly by"
         );
-        var centre = crowd.Centrepiece;
+        var centre = crowd.Centrepieces.ToHashSet();
         foreach (var character in crowd.Cast)
             Console.WriteLine(
-                $"{character.Name + (character == centre ? " *" : ""), -22}{character.CoveredPercent, 10:0.0}"
+                $"{character.Name + (centre.Contains(character) ? " *" : ""), -22}{character.CoveredPercent, 10:0.0}"
                     + $"{Seconds(character), 11:0.0}{character.MeanPercent, 14:0.0}{100 * character.MostShare, 14:0}"
                     + $"{character.Area, 7:0.00}  {character.MainCoverer}"
             );
@@ -98,7 +98,7 @@ internal static class CrowdCommand
     private static IEnumerable<string> Faults(Crowd crowd)
     {
         foreach (var character in crowd.Cast)
-            if (character.CoveredPercent > (character == crowd.Centrepiece ? 0 : MostCrowded))
+            if (character.CoveredPercent > (crowd.Centrepieces.Contains(character) ? 0 : MostCrowded))
                 yield return $"{character.Name} is more than half covered by {character.MainCoverer} "
                     + $"{character.CoveredPercent:0.0}% of the time.";
         foreach (var silhouette in crowd.Silhouettes)

@@ -93,9 +93,9 @@ public static class BeachLevel
     {
         level.Shadow((1.14f, -0.1f), width: 0.26f);
         level.Scenery("post", at: (1.13f, -0.1f), BackRow - 0.1f);
-        // It flies off at the height of the children's faces, so it passes behind them.
+        // It flies off at the height of the children's faces, behind them and their castle, in front of its post.
         var seagull = level
-            .Piece<Beach_Seagull>("seagull", at: (1.13f, 0.16f), ChildrenRow + 0.2f)
+            .Piece<Beach_Seagull>("seagull", at: (1.13f, 0.16f), BackRow - 0.15f)
             .After(boy)
             .Clip("collect", false, "act_boy");
         seagull.Main._boy = boy.Main;
