@@ -37,9 +37,30 @@ public sealed class CityTests : GameTest
     }
 
     [Fact]
-    public void The_unicorn_rides_alone_while_the_princess_waits_in_the_panel()
+    public void The_unicorn_comes_after_the_princess_and_the_others_in_the_way_of_its_rides()
     {
         Open(LEVEL_TYPE.City);
+        Puzzle_ObjectMain[] first =
+        [
+            Princess,
+            Singer,
+            The<City_SharkMolot>(),
+            The<City_FishGray>(),
+            The<City_Jellyfish3>(),
+        ];
+
+        while (!Player.Slots.Any(slot => slot.PuzzleObject == Unicorn.PuzzleObject))
+            Player.Place(Player.Slots[0]);
+
+        Assert.All(first, piece => Assert.True(piece.IsCollectComplete, piece.SceneObject.Name));
+    }
+
+    [Fact]
+    public void The_unicorn_rides_alone_while_the_princess_waits_in_the_panel()
+    {
+        // The scene has her placed first; a unicorn that need not wait for her may still be asked for a ride.
+        Boot.Start(LEVEL_TYPE.City, new Levels { [LEVEL_TYPE.City] = UnicornFirst });
+        Player.WaitForLevel(LEVEL_TYPE.City);
         Assert.False(Unicorn.Ride());
         while (!Unicorn.IsCollectComplete)
             Player.Place(Player.Slots.First(slot => slot.PuzzleObject != Princess.PuzzleObject));
@@ -52,6 +73,15 @@ public sealed class CityTests : GameTest
 
         AssertAtRest(Unicorn, Princess);
         Assert.False(Heard(SOUND_TYPE.a12_mermaid_5_act_unicorn_2));
+
+        static SceneObject UnicornFirst()
+        {
+            var city = CityLevel.Build();
+            city.FindAll<Puzzle_Object>()
+                .Single(piece => piece.SceneObject.Name == "unicorn")
+                ._slotContainer!._objectsCollectFirst.Clear();
+            return city;
+        }
     }
 
     [Theory]

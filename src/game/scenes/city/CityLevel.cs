@@ -33,17 +33,23 @@ public static class CityLevel
         // Those who cross the square pass behind those who stay in it, all but the jellyfish, too small to hide anyone,
         // and before the singer's column, so that her silhouette on it lies behind them too. The jellyfish waits above
         // the palace, clear of the unicorn.
-        level.Piece<City_Jellyfish3>("jellyfish_3", at: (0.1f, 0.74f), z: 2.4f).Moves();
+        var jellyfish = level.Piece<City_Jellyfish3>("jellyfish_3", at: (0.1f, 0.74f), z: 2.4f).Moves();
         var shark = level.Piece<City_SharkMolot>("shark_molot", at: (-0.44f, 0.7f), z: 3).Darts();
-        level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).Darts();
+        var fishGray = level.Piece<City_FishGray>("fish_gray", at: (0.95f, -0.43f), z: 3).Darts();
         level.Scenery("column", at: (-1.04f, -0.36f), z: 3.5f);
         var singer = level.Piece<City_Mermaid6>("mermaid_6", at: (-1.04f, -0.36f), z: 1).OwnTap().FacingRight();
         var unicorn = level.Piece<City_Unicorn>("unicorn", at: (0.6f, 0.09f), z: 2.5f).Moves().With(WireUnicorn);
         var princess = level.Piece<City_Mermaid5>("mermaid_5", at: (-0.25f, -0.1f)).OwnTap().FacingRight();
+        // The hammerhead's lane and its height fill the top of the square from one side to the other, and the unicorn's
+        // rides sweep all of it but the street: there is no place there out of their way. So they come after those
+        // whose silhouettes lie there, the unicorn last, and the princess has her place when it first takes her out.
+        shark.After(jellyfish, princess);
+        unicorn.After(jellyfish, shark, fishGray, singer, princess);
 
         level.Scenery("doorstep", at: (0.58f, -0.84f), z: 1);
-        level.Piece<City_Shell>("shell", at: (0.58f, -0.84f)).Chimes();
-        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.16f, -0.8f), z: 0.5f).Darts();
+        var shell = level.Piece<City_Shell>("shell", at: (0.58f, -0.84f)).Chimes();
+        // It swims the length of the street, as tall as the snail's house and so low that it is never clear of it.
+        level.Piece<City_Swordfish2>("swordfish_2", at: (-0.16f, -0.8f), z: 0.5f).Darts().After(shell);
         level.Prop<City_Coral>("coral", at: (1.2f, -0.89f), z: -2).Named("big coral").Skinned("orange").With(WireCoral);
         level.Algae("common/weed_anemone", at: (-1.6f, -0.92f), z: -2).Skinned("gold");
         level.Algae("common/weed_grass", at: (1.58f, -0.94f), z: -2).Skinned("purple");

@@ -37,8 +37,13 @@ public static class NorthLevel
         var rabbit = level.Piece<North_Rabbit>("rabbit", at: (-0.38f, 0.425f), z: 4).Moves();
         rabbit.Main._pointL = level.Scenery("snowman", at: (-1.2f, 0.29f), z: 3).Transform;
         rabbit.Main._pointR = level.Scenery("igloo", at: (0.18f, 0.28f), z: 3).Transform;
-        level.Piece<North_PolarBear>("polar_bear", at: (0.89f, 0.33f), z: 4.5f).Moves().Eats();
-        level.Piece<North_Seal>("seal", at: (-0.88f, 0.29f), z: 2).FacingRight().Eats();
+        var bear = level.Piece<North_PolarBear>("polar_bear", at: (0.89f, 0.33f), z: 4.5f).Moves().Eats();
+        // Its tail behind the snowdrift: were it in front, its silhouette would be laid on the drift, and so in front of
+        // the rabbit that hops behind the seal to hide there.
+        var seal = level.Piece<North_Seal>("seal", at: (-0.88f, 0.29f), z: 3.2f).FacingRight().Eats();
+        // The bear walks the floe up to the seal's nose, and stands taller than the rabbit, whose height its covers
+        // decide: there is no place on the ice for them out of its way. So it comes after them.
+        bear.After(rabbit, seal);
 
         level.Algae("common/weed_kelp", at: (-1.55f, -0.92f), z: 5, scale: 0.8f).Skinned("purple");
         level.Algae("common/weed_kelp", at: (1.52f, -0.92f), z: 5, scale: -0.75f).Skinned("teal");
@@ -49,9 +54,18 @@ public static class NorthLevel
             .Darts(Wake)
             .With(WireOrca)
             .Eats(finShare: 0.25f);
-        level.Piece<North_FishLong>("fish_long", at: (-0.15f, -0.74f), z: 0.7f).Darts(Wake);
-        level.Piece<North_Cambala>("fish_cambala", at: (-1f, -0.84f), z: 0.7f).Darts(Wake).FacingRight();
-        level.Piece<North_Shrimp>("shrimp", at: (-0.22f, -0.18f), z: 0.7f).Moves().FacingRight();
+        // The long fish keeps to the top of its lane, so that it passes over no more than the flounder's back.
+        var fishLong = level.Piece<North_FishLong>("fish_long", at: (-0.15f, -0.68f), z: 0.7f).Darts(Wake);
+        // Clear of the anemone in front of it, which would hide a good part of its silhouette.
+        var cambala = level
+            .Piece<North_Cambala>("fish_cambala", at: (-0.9f, -0.84f), z: 0.7f)
+            .Darts(Wake)
+            .FacingRight();
+        var shrimp = level.Piece<North_Shrimp>("shrimp", at: (-0.22f, -0.18f), z: 0.7f).Moves().FacingRight();
+        // The orca keeps to one depth, and its body fills the water from under the ice to the fish on the bottom, from
+        // one side to the other: no place in the water is out of its way. So it comes after the small fry, and swims
+        // only once their silhouettes are filled.
+        orca.After(fishLong, cambala, shrimp);
         level.Algae("common/weed_anemone", at: (-1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("gold");
         level.Algae("common/weed_coral", at: (1.36f, -0.96f), z: 0.5f, scale: 0.8f).Skinned("pink");
 
