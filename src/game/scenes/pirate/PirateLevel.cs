@@ -74,9 +74,20 @@ public static class PirateLevel
         level.Piece<Pirate_Barrel>("burrel", at: (-1.16f, -0.33f), z: -2, scale: 0.85f).Jumps().With(WireBarrel);
 
         level.Prop<Pirate_Anchor>("anchor", at: (-1.12f, -0.79f), z: -1).Jumps();
-        level.Piece<Pirate_FishShark2>("shark_2", at: (0.1f, -0.78f), z: 0.2f).Darts(Wake).FacingRight();
-        level.Piece<Pirate_FishTuna>("fish_tuna", at: (0.62f, -0.67f)).Darts(Wake);
-        level.Piece<Pirate_FishAngry>("fish_angry", at: (-0.58f, -0.66f), z: -0.1f).Darts(Wake).FacingRight();
+        // Three fish share a shallow strip of water, each in a lane of its own. The shark, the biggest, swims at the
+        // back along the floor; in front of it the grumpy fish keeps to the floor and the tuna to just under the
+        // surface. Each is small enough to leave most of any fish behind it in sight, and so to be tapped.
+        var shark = level
+            .Piece<Pirate_FishShark2>("shark_2", at: (0.1f, -0.79f), z: 0.2f, scale: 1.1f)
+            .Darts(Wake)
+            .FacingRight();
+        var tuna = level.Piece<Pirate_FishTuna>("fish_tuna", at: (0.62f, -0.67f), scale: 0.75f).Darts(Wake);
+        var angry = level
+            .Piece<Pirate_FishAngry>("fish_angry", at: (-0.58f, -0.8f), z: -0.1f, scale: 0.85f)
+            .Darts(Wake)
+            .FacingRight();
+        // The shark spans nearly all the water from the floor up, and would swim over the other fish's silhouettes.
+        shark.After(tuna, angry);
         return level.Build();
     }
 
