@@ -36,7 +36,11 @@ public static class BoatLevel
         level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
 
         var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(WireBoat);
-        level.Piece<Boat_BoatSail>("sail", at: (-0.02f, 0.365f), z: 0.4f).On(boat);
+        // The sail answers on its cloth and the mast's top, not on the sky beside them or the sea between the children.
+        level
+            .Piece<Boat_BoatSail>("sail", at: (-0.02f, 0.365f), z: 0.4f)
+            .On(boat)
+            .TouchedAt((0.075f, 0.225f), (0.83f, 0.75f));
         AddBoy(level, boat);
         AddGirl(level, boat);
 
