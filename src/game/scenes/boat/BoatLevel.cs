@@ -36,7 +36,11 @@ public static class BoatLevel
         level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
 
         var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(WireBoat);
-        level.Piece<Boat_BoatSail>("sail", at: (-0.02f, 0.365f), z: 0.4f).On(boat);
+        // The sail answers on its cloth and the mast's top, not on the sky beside them or the sea between the children.
+        level
+            .Piece<Boat_BoatSail>("sail", at: (-0.02f, 0.365f), z: 0.4f)
+            .On(boat)
+            .TouchedAt((0.075f, 0.225f), (0.83f, 0.75f));
         AddBoy(level, boat);
         AddGirl(level, boat);
 
@@ -44,10 +48,16 @@ public static class BoatLevel
             .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.67f), z: -1.2f)
             .Moves()
             .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
-        // The yellow and the blue fish share the water below the flying fish, which keeps near its top; the blue one,
-        // in front, is small enough to leave the other in sight.
-        level.Piece<Boat_FishYellow>("fish_yellow", at: (-0.38f, -0.76f), z: -1, scale: 0.9f).Moves().FacingRight();
-        level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.05f, scale: 0.8f).Moves();
+        // The blue and the yellow fish share the water below the flying fish, which keeps near its top. The blue one is
+        // small, and leaves the yellow one in sight as it passes in front of it; the jellyfish, bigger and still unless
+        // tapped, floats in front of both. The yellow one crosses that water from edge to edge, so it joins in only
+        // once the blue one has its place, and it waits for its own far from where the jellyfish rests.
+        var blue = level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.1f, scale: 0.6f).Moves();
+        level
+            .Piece<Boat_FishYellow>("fish_yellow", at: (1.0f, -0.78f), z: -1, scale: 1.05f)
+            .Moves()
+            .FacingRight()
+            .After(blue);
         level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.54f), z: -0.9f, scale: 0.92f).Moves().With(WireFlyingFish);
 
         level.Algae("weed", at: (-1.3f, -0.96f), z: 2);
@@ -95,7 +105,9 @@ public static class BoatLevel
     {
         // With nothing to mirror: it is pointed at both ends, and goes either way without turning round.
         boat.Plugin(new Puzzle_ObjectPlugin_Move());
-        boat.Main._shakes = Rocking(boat, degrees: 2.5f, time: 3.6f);
+        // A gentle swell: at rest the boat only sways, and its crew stays put in front of the lighthouse and the island
+        // until the boy rows.
+        boat.Main._shakes = Rocking(boat, degrees: 1.5f, time: 3.6f, bob: 0.006f);
 
         // The bell and the hull are touched apart, since one box round both would cover the children.
         boat.TouchedAt((-0.7f, 0.38f), (0.22f, 0.24f));
@@ -133,7 +145,7 @@ public static class BoatLevel
         // It tumbles and rocks about its own middle, well above its origin at her neck.
         var middle = new Vector3(hat.Extent.Center, 0);
         hat.Joint("middle").Transform.LocalPosition = middle;
-        hat.Main._shakes = Rocking(hat, degrees: 7, time: 2);
+        hat.Main._shakes = Rocking(hat, degrees: 7, time: 2, bob: 0.012f);
         hat.Main._transformRotation = hat.Joint("tumble").Transform;
         hat.Facing.Transform.LocalPosition = -middle;
         hat.Router.OnObject_TouchDown += (_, _) => hat.Router._jelly.Play();
@@ -147,9 +159,9 @@ public static class BoatLevel
         return Motions.Wobble(copy);
     }
 
-    private static List<Shake_Main> Rocking(Actor afloat, float degrees, float time) =>
+    private static List<Shake_Main> Rocking(Actor afloat, float degrees, float time, float bob) =>
         [
-            afloat.Shaker(new Shake_Position { _amplitude = 0.012f, _time = 0.7f * time }),
+            afloat.Shaker(new Shake_Position { _amplitude = bob, _time = 0.7f * time }),
             afloat.Shaker(new Shake_Rotation { _amplitude = degrees, _time = time }),
         ];
 

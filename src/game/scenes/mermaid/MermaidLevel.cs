@@ -15,11 +15,12 @@ public static class MermaidLevel
     private const float ChestDepth = 2;
 
     /// <summary>
-    /// The fish swim between the chest and its treasure: in front of the chest, so that a silhouette on it never lies
-    /// over them, and behind the treasure, which is small; the little ones before the striped one. A thrown treasure
-    /// still falls behind the lid.
+    /// The little fish swim between the chest and its treasure: in front of the chest, so that a silhouette on it
+    /// never lies over them, and behind the treasure, which is small. The striped one, as big as half the chest, swims
+    /// behind the chest and the shell, and waits in the panel for the crown, so that no silhouette lies over it either.
+    /// A thrown treasure falls behind the lid, and flies in front of the striped fish and its silhouette.
     /// </summary>
-    private const float SwimmingDepth = ChestDepth - 0.01f,
+    private const float SwimmingDepth = ChestDepth + 0.17f,
         LittleFishDepth = ChestDepth - 0.06f,
         TreasureLift = 0.1f;
 
@@ -52,8 +53,8 @@ public static class MermaidLevel
             .Clip("move", isLoop: true, "move_1")
             .With(it => it.Main._objectsEvent = mermaids);
         level.Piece<Puzzle_ObjectMain>("shell", at: (1.04f, -0.66f), z: 2);
-        AddChest(level, mermaids);
-        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: SwimmingDepth).Moves();
+        var crown = AddChest(level, mermaids);
+        level.Piece<Mermaid_FishStripes>("fish_stripes", at: (0.2f, 0.68f), z: SwimmingDepth).Moves().After(crown);
         level.Piece<Mermaid_Crab>("beach/crab_2", at: (-0.54f, -0.9f)).Moves().Shadow((0, 0.01f), width: 0.4f);
 
         level.Algae("flowers", at: (-1.53f, -0.94f), z: -1).Skinned("rose");
@@ -62,7 +63,7 @@ public static class MermaidLevel
     }
 
     /// <summary>The cushion lies right of the lid's middle, so that the lid hides a treasure wherever it falls.</summary>
-    private static void AddChest(Level level, List<Puzzle_Object> mermaids)
+    private static Actor<Mermaid_TreasureItem> AddChest(Level level, List<Puzzle_Object> mermaids)
     {
         var chest = level.Prop<Mermaid_Treasure>("chest", at: (0.34f, -0.74f), z: ChestDepth);
         var cushion = chest.Root.AddChild("cushion", 0.04f, 0.45f, -TreasureLift);
@@ -71,16 +72,15 @@ public static class MermaidLevel
         chest.Main._objectsEvent = mermaids;
         chest.Main._itemContainer = cushion.Transform;
         chest.Main._particleSystem = chest.Particles(CoinFountain, at: (0.03f, 0.32f), z: -0.01f).Shut();
-        chest.Main._itemCur = Treasure(
-            level.Piece<Mermaid_TreasureItem>("crown", (at.X, at.Y), z: ChestDepth - TreasureLift),
-            chest
-        );
+        var crown = level.Piece<Mermaid_TreasureItem>("crown", (at.X, at.Y), z: ChestDepth - TreasureLift);
+        chest.Main._itemCur = Treasure(crown, chest);
         foreach (var name in HiddenTreasures)
         {
             var treasure = level.Extra<Mermaid_TreasureItem>(name);
             cushion.AddChild(treasure.Root);
             chest.Main._items.Add(Treasure(treasure, chest));
         }
+        return crown;
     }
 
     private static Mermaid_TreasureItem Treasure(Actor<Mermaid_TreasureItem> item, Actor<Mermaid_Treasure> chest)
