@@ -52,8 +52,8 @@ public sealed class DamagedArtTests : EngineTest
         Boot.Start(LEVEL_TYPE.Ship);
         Player.WaitForLevel(LEVEL_TYPE.Ship);
 
-        // The divers come once the others are home, and the crab, left out, keeps no one waiting.
-        Assert.Equal(6, Player.Slots.Count);
+        // Two fish and the divers wait for others to be home first, and the crab, left out, keeps no one waiting.
+        Assert.Equal(4, Player.Slots.Count);
         Assert.Empty(Active<Ship_Crab>());
         Assert.DoesNotContain(Active<Puzzle_Point>(), point => point.SceneObject.Name == "crab target");
         // Made ready with the rest, like a piece that is never placed, and then switched off.

@@ -22,19 +22,30 @@ public static class ShipLevel
         level.Prop<Ship_ShipAnchor>("anchor", at: (0.72f, -0.7f), z: -0.6f).Jumps();
         level.Prop<Ship_Bottle>("bottle", at: (-1.16f, -0.7f), z: -0.6f).With(WireBottle);
 
+        // The jellyfish rises and sinks slowly, so it keeps to the sand right of the bow: clear of the bow, which it
+        // would hide with those of the sand, and of the clownfish, at home or hiding behind the wreck.
         var jellyfish = level
-            .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.05f, -0.59f), z: -0.7f)
-            .Rises(new(-0.3f, -0.45f), new(1.12f, -0.5f));
+            .Piece<Ship_Jellyfish>("jellyfish_2", at: (1.05f, -0.52f), z: -0.7f)
+            .Rises(new(0.8f, -0.5f), new(1.12f, -0.5f));
         var calmar = level
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
         // The divers are the biggest swimmers, and go behind the rest, even those who hide: the bigger girl last.
-        var boy = level.Piece<Ship_Boy>("boy_2", at: (-0.25f, 0.68f), z: 4.5f).Moves().With(WireDiver);
-        var girl = level.Piece<Ship_Girl>("girl_2", at: (-0.7f, 0.36f), z: 4.55f).Moves().With(WireDiver);
-        var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (0.98f, 0.62f)).Moves();
-        // Those of the sand pass in front of the wreck, and so of any silhouette drawn on it.
-        var green = level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f), z: -0.55f).Darts().FacingRight();
-        var crab = level.Piece<Ship_Crab>("crab", at: (0.29f, -0.78f), z: -0.55f).Moves();
+        // They start far apart, the boy above the stern, so that the girl seldom swims over his silhouette.
+        var boy = level.Piece<Ship_Boy>("boy_2", at: (1.02f, 0.62f), z: 4.5f).Moves().With(WireDiver);
+        var girl = level.Piece<Ship_Girl>("girl_2", at: (-0.74f, 0.34f), z: 4.55f).Moves().With(WireDiver);
+        // The yellow fish passes behind the smaller ones who hide and in front of the divers. It starts clear of the
+        // squid and of the jellyfish's way up, which would otherwise linger over its silhouette.
+        var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (-0.25f, 0.6f), z: 4.2f).Moves();
+        // Those of the sand pass in front of the wreck, and so of any silhouette drawn on it. The crab walks at the
+        // front edge of the sand, below most of the green fish's lanes, and the smaller fish passes in front of it.
+        var green = level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f), z: -0.58f).Darts().FacingRight();
+        var crab = level.Piece<Ship_Crab>("crab", at: (0.29f, -0.85f), z: -0.55f).Moves();
+        // Some of the cast roam where no start place can keep them off another's silhouette: the yellow fish rests
+        // anywhere above the sand, over the squid's too, and the green fish sweeps the sand where the jellyfish's
+        // lies. Each comes once the one it would hide is home.
+        yellow.After(calmar);
+        green.After(jellyfish);
         // A diver rests a long while where it stops: the two come last, when it has no silhouette left to hide.
         girl.After(cloun, seaHorse, jellyfish, calmar, yellow, green, crab);
         boy.After(girl);
