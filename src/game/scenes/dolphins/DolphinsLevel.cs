@@ -11,24 +11,29 @@ public static class DolphinsLevel
         level.Algae("common/weed_kelp", at: (1.66f, -0.78f), z: 5, scale: -0.8f);
 
         AddShell(level, at: (0.02f, -0.82f));
+        // The two seahorses pass in front of the calf and the jellyfish: a little smaller than they are, they cannot
+        // hide either of them, while a jellyfish drifting up behind them is out of their way.
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.72f), z: 4.5f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.72f), z: 4.05f, scale: 0.9f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
         level
-            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.4f), z: 4.5f, scale: 0.9f)
+            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.4f), z: 4.05f, scale: 0.85f)
             .Named("sea_horse_leafy")
             .Skinned("leafy")
             .Moves();
-        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (0.48f, -0.5f), scale: 0.85f).Moves();
-        AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (-1.02f, -0.48f), lands: (-1.12f, -0.9f));
+        // The young one keeps low, below where the jellyfish rest.
+        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (-1.02f, -0.72f), scale: 0.85f).Moves();
+        // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place.
+        AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (0.45f, -0.48f), lands: (0.36f, 0.5f));
         AddJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
-        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 4.6f).Moves().FacingRight();
+        // The calf roams everywhere and quickly, so it swims in front of the jellyfish: bigger than they are, it would
+        // hide one that drifted over it, and it passes over them in a moment.
+        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 4.1f).Moves().FacingRight();
 
         // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face,
-        // and before the jellyfish, which rise slowly across his way out. His calf, who roams everywhere, swims behind
-        // them all.
+        // and before his calf and the jellyfish, which rise slowly across his way out.
         var dolphin = level
             .Piece<Dolphins_Dolphin>("dolphin_1", at: (-0.12f, 0.12f), z: 4)
             .Moves()
@@ -51,7 +56,7 @@ public static class DolphinsLevel
     /// <param name="lands">The stretch of x where it comes down; each has its own, so that they never rest in a heap.</param>
     private static void AddJellyfish<T>(Level level, string art, (float X, float Y) at, (float From, float To) lands)
         where T : Dolphins_Jellyfish, new() =>
-        level.Piece<T>(art, at, z: 4.2f).Rises(new(lands.From, at.Y), new(lands.To, at.Y));
+        level.Piece<T>(art, at, z: 4.6f).Rises(new(lands.From, at.Y), new(lands.To, at.Y));
 
     private static void AddShell(Level level, (float X, float Y) at)
     {

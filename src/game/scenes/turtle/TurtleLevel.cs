@@ -33,8 +33,9 @@ public static class TurtleLevel
             .With(mother => WireMother(level, mother, lanes));
         level.Piece<Turtle_Pelican>("pelican", at: (0.3f, 0.19f), z: 3).Moves().Eats();
         level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Chimes().Serves("sprat");
+        // It hangs behind the pelican, who may stand at the palm's foot, so that its silhouette is never drawn over him.
         level
-            .Piece<Turtle_Coconut>("coconut", at: (-0.57f, 0.55f), z: 2.8f)
+            .Piece<Turtle_Coconut>("coconut", at: (-0.61f, 0.55f), z: 3.1f)
             .Chimes()
             .On(palm)
             .With(coconut => WireCoconut(level, coconut))
@@ -48,13 +49,14 @@ public static class TurtleLevel
         level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: -1.1f).Chimes().With(WireUrchin);
         var fish = level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.95f).Moves();
         var baby = level
-            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.88f), z: -1.9f)
+            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.92f), z: -1.9f)
             .Moves()
             .With(it => (it.Main._controller, it.Main._path) = (lanes, lanes._paths[0]));
         // The big turtle swims behind the fish and the baby, too small to hide it, and in front of the hatchlings. It
-        // rests a while where it stops, and so comes once the two are home.
+        // rests a while where it stops, and so comes once the two are home. Its place lies low, beneath the fish's slant,
+        // so that the fish passing over and the baby resting on its lane cannot hide its silhouette between them.
         level
-            .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.7f, -0.74f), z: -1.85f, scale: 0.9f)
+            .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.7f, -0.8f), z: -1.85f, scale: 0.9f)
             .Moves()
             .After(fish, baby);
         return level.Build();
@@ -87,7 +89,7 @@ public static class TurtleLevel
     private static Turtle_TurtleBabyController AddLanes(Level level)
     {
         var lanes = level.Root.AddChild("lanes").Add(new Turtle_TurtleBabyController());
-        foreach (var (y, z) in new[] { (-0.88f, -1.9f), (-0.55f, -1.5f), (-0.94f, -1.8f), (-0.72f, -1.6f) })
+        foreach (var (y, z) in new[] { (-0.92f, -1.9f), (-0.55f, -1.5f), (-0.86f, -1.8f), (-0.72f, -1.6f) })
             lanes._paths.Add(
                 lanes.SceneObject.AddChild("lane", 0, y, z).Add(new Turtle_TurtleBabyPath { _rangeY = new(0, 0.03f) })
             );

@@ -49,26 +49,37 @@ public static class WhaleLevel
 
         // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller pass in front, and
         // the stars lie in front of them all.
-        level
+        var turtle = level
             .Piece<Whale_Turtle>("turtle_1", at: (-0.96f, -0.37f), z: 0.6f, scale: 0.88f)
             .Moves()
             .OwnTap()
             .FacingRight();
-        level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), z: 0.5f, scale: 0.9f).Moves().FacingRight();
-        level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), z: 0.4f, scale: 0.9f).Moves();
-        level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.66f), z: 0.3f, scale: 0.9f).Moves().FacingRight();
-        level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.65f, scale: 0.9f).Moves();
+        var violet = level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), z: 0.5f).Moves().FacingRight();
+        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), z: 0.4f, scale: 0.9f).Moves();
+        // Just under the surface, higher than any other swimmer's middle comes, so that none of them can rest on more
+        // than part of its silhouette.
+        var gray = level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.84f), z: 0.3f).Moves().FacingRight();
+        var ramp = level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.65f, scale: 0.9f).Moves();
         level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: 0.1f, scale: 0.75f).Moves();
-        level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, -0.1f), z: 0.1f, scale: 0.75f).Moves();
+        // It first comes in high, clear of the seahorses' low beat.
+        level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, 0.3f), z: 0.1f, scale: 0.75f).Moves();
         level.Prop<Whale_FishCloun>("ship/fish_cloun", at: (-1.4f, 0.1f), z: 0.1f, scale: 0.75f).Moves().FacingRight();
-        level.Piece<Whale_Star>("star", at: (-0.57f, -0.72f), z: 0.05f, scale: 0.92f).Moves();
-        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.52f), scale: 0.8f).Moves();
+        var star = level.Piece<Whale_Star>("star", at: (-0.57f, -0.72f), z: 0.05f).Moves();
+        // The seahorses keep apart in height, so that between them they never cover the star where it lies.
+        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.46f), scale: 0.8f).Moves();
         level
             .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.74f), scale: 0.56f)
             .Moves()
             .Named("sea_horse_baby");
 
-        level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: -1, scale: 1.06f).With(WireWhale);
+        var whale = level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: -1, scale: 1.06f).With(WireWhale);
+        // The three small fish come first. Their places lie in open water, where everyone roams and rests and no spot
+        // is free of swimmers, and the turtle, slow and bigger than they are, would rest on a silhouette for seconds.
+        // The others wait until the small fish are in, so that those silhouettes are in sight only a short while.
+        turtle.After(violet, ball, gray);
+        ramp.After(violet, ball, gray);
+        star.After(violet, ball, gray);
+        whale.After(violet, ball, gray);
         return level.Build();
     }
 
