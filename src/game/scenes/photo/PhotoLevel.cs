@@ -33,9 +33,10 @@ public static class PhotoLevel
             .Piece<Photo_Mermaid>("mermaid_4", at: (-0.96f, -0.41f), z: -1.5f, scale: 1.1f)
             .FacingRight()
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
-        // The squid drifts slowly in front of the photographer and behind the fish.
+        // The squid drifts slowly in front of the photographer and behind the fish. It starts low, where only the
+        // slim fish pass, so that none of them hides half of its silhouette as it goes by.
         var calmar = level
-            .Piece<Photo_Calmar>("calmar", at: (0.96f, 0.18f), z: 3.3f)
+            .Piece<Photo_Calmar>("calmar", at: (1f, -0.15f), z: 3.3f)
             .Moves()
             .PosesFor(boy, at: (0, 0), from: 0.38f);
         // Low on the sand, so that the lionfish swimming just above passes in front of no more than half of him.
