@@ -19,9 +19,8 @@ public static class PhotoLevel
 
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
-        // The photographer is the biggest of the swimmers, so he swims behind all of them: the fish, the lobster and
-        // the squid pass in front of him without hiding him, and he never hides them. He is drawn a little larger, so
-        // that even the squid covers less than half of him.
+        // The photographer is the biggest of the swimmers, so he swims behind all of them: he hides none of them, and
+        // none of them alone hides half of him. He is drawn a little larger, so that not even the squid does.
         var boy = level
             .Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: 3.6f, scale: BoySize)
             .Moves()
@@ -47,8 +46,11 @@ public static class PhotoLevel
 
         // Where two lanes meet, the fish nearer the middle of the water swims nearer. The three near the surface start
         // at the far edges of their lanes, so that on the first way across none lies long over another's silhouette.
+        // The cowfish, the slowest, dawdles through the middle of the water; drawn a little smaller, it cannot cover
+        // half of the squid, and seldom half of the fish above it.
         var idol = Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.7f), z: -0.4f).FacingRight();
-        var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -0.6f).FacingRight();
+        var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -0.6f, scale: 0.85f)
+            .FacingRight();
         var lionfish = Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.5f);
         var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -0.6f).FacingRight();
         var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -0.7f);
@@ -64,9 +66,9 @@ public static class PhotoLevel
         level.Algae("common/weed_grass", at: (1.92f, -0.94f), z: -2);
         return level.Build();
 
-        Actor<T> Fish<T>(string art, (float X, float Y) at, float z = 0)
+        Actor<T> Fish<T>(string art, (float X, float Y) at, float z = 0, float scale = 1)
             where T : Photo_fish_tropic, new() =>
-            level.Piece<T>(art, at, z).Darts().PosesFor(boy, at: (0, 0), from: 0.38f);
+            level.Piece<T>(art, at, z, scale).Darts().PosesFor(boy, at: (0, 0), from: 0.38f);
     }
 
     private static void WireCamera(Actor<Photo_Boy> boy)
