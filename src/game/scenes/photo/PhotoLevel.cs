@@ -4,7 +4,7 @@ namespace Brinotak.Game.Scenes.Photo;
 public static class PhotoLevel
 {
     /// <summary>How much larger than his drawing the photographer is.</summary>
-    private const float BoySize = 1.15f;
+    private const float BoySize = 1.35f;
 
     public static SceneObject Build()
     {
@@ -19,10 +19,11 @@ public static class PhotoLevel
 
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
-        // The photographer is the biggest of the swimmers, so he swims behind all of them: he hides none of them, and
-        // none of them alone hides half of him. He is drawn a little larger, so that not even the squid does.
+        // The photographer swims in front of the lobster and most of the fish, and behind the squid and the three fish
+        // of the middle of the water, who cross his way most often: he never hides those, and he is drawn so large that
+        // it takes the squid and two of those fish lined up over him at once to hide half of him.
         var boy = level
-            .Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: 3.6f, scale: BoySize)
+            .Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -0.9f, scale: BoySize)
             .Moves()
             .OwnTap()
             .With(WireCamera);
@@ -32,10 +33,10 @@ public static class PhotoLevel
             .Piece<Photo_Mermaid>("mermaid_4", at: (-0.96f, -0.41f), z: -1.5f, scale: 1.1f)
             .FacingRight()
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
-        // The squid drifts slowly in front of the photographer and behind the fish. It starts low, where only the
-        // slim fish pass, so that none of them hides half of its silhouette as it goes by.
+        // The squid drifts slowly in front of the photographer and behind the middle fish. It starts low, where only
+        // the slim fish pass, so that none of them hides half of its silhouette as it goes by.
         var calmar = level
-            .Piece<Photo_Calmar>("calmar", at: (1f, -0.15f), z: 3.3f)
+            .Piece<Photo_Calmar>("calmar", at: (1f, -0.15f), z: -1.1f)
             .Moves()
             .PosesFor(boy, at: (0, 0), from: 0.38f);
         // Low on the sand, so that the lionfish swimming just above passes in front of no more than half of him.
@@ -46,14 +47,15 @@ public static class PhotoLevel
 
         // Where two lanes meet, the fish nearer the middle of the water swims nearer. The three near the surface start
         // at the far edges of their lanes, so that on the first way across none lies long over another's silhouette.
-        // The cowfish, the slowest, dawdles through the middle of the water; drawn a little smaller, it cannot cover
-        // half of the squid, and seldom half of the fish above it.
+        // The cowfish, the pipefish and the parrotfish swim through the middle of the water, in front of the squid and
+        // the photographer; the cowfish, the slowest, is drawn a little smaller, so that it cannot cover half of the
+        // squid, and seldom half of the fish above it.
         var idol = Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.7f), z: -0.4f).FacingRight();
-        var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -0.6f, scale: 0.85f)
+        var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -1.25f, scale: 0.85f)
             .FacingRight();
         var lionfish = Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.5f);
-        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -0.6f).FacingRight();
-        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -0.7f);
+        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -1.2f).FacingRight();
+        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.3f);
         var fantail = Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.53f), z: -0.5f);
 
         // The two who roam all over the reef come last, the photographer after the squid: so neither ever lies over
