@@ -89,8 +89,8 @@ public sealed class PhotoTests : GameTest
     public void With_no_photographer_a_tap_gets_the_ordinary_reaction()
     {
         Open(LEVEL_TYPE.Photo);
-        while (Player.Slots.Count > 1)
-            Player.Place(Player.Slots.First(slot => slot.PuzzleObject != Boy.PuzzleObject));
+        while (Player.Slots.FirstOrDefault(slot => slot.PuzzleObject != Boy.PuzzleObject) is { } slot)
+            Player.Place(slot);
 
         Player.Tap(The<Photo_fish_tropic_2>());
         Player.Tap(The<Photo_Calmar>());

@@ -3,6 +3,9 @@ namespace Brinotak.Game.Scenes.Photo;
 /// <summary>A coral reef, where a diver photographs whoever is tapped.</summary>
 public static class PhotoLevel
 {
+    /// <summary>How much larger than his drawing the photographer is.</summary>
+    private const float BoySize = 1.35f;
+
     public static SceneObject Build()
     {
         var level = Level.Scene<Photo_General>(LEVEL_TYPE.Photo);
@@ -16,38 +19,58 @@ public static class PhotoLevel
 
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
-        // The photographer swims in front of every fish but the smallest: the slow squid passes behind him.
-        var boy = level.Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -1).Moves().OwnTap().With(WireCamera);
+        // The photographer swims in front of the lobster and most of the fish, and behind the squid and the three fish
+        // of the middle of the water, who cross his way most often: he never hides those, and he is drawn so large that
+        // it takes the squid and two of those fish lined up over him at once to hide half of him.
+        var boy = level
+            .Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -0.9f, scale: BoySize)
+            .Moves()
+            .OwnTap()
+            .With(WireCamera);
 
-        // She does nothing but pose for him, so she waits until he is there.
-        level
-            .Piece<Photo_Mermaid>("mermaid_4", at: (-0.96f, -0.41f), z: 3, scale: 1.1f)
+        // She sits still in her shell, in front of everyone who swims by it.
+        var mermaid = level
+            .Piece<Photo_Mermaid>("mermaid_4", at: (-0.96f, -0.41f), z: -1.5f, scale: 1.1f)
             .FacingRight()
-            .After(boy)
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
-        level.Piece<Photo_Calmar>("calmar", at: (0.96f, 0.18f), z: 4.5f).Moves().PosesFor(boy, at: (0, 0), from: 0.38f);
-        level
-            .Piece<Photo_Omar>("omar", at: (0.14f, -0.76f), z: -0.5f)
+        // The squid drifts slowly in front of the photographer and behind the middle fish. It starts low, where only
+        // the slim fish pass, so that none of them hides half of its silhouette as it goes by.
+        var calmar = level
+            .Piece<Photo_Calmar>("calmar", at: (1f, -0.15f), z: -1.1f)
+            .Moves()
+            .PosesFor(boy, at: (0, 0), from: 0.38f);
+        // Low on the sand, so that the lionfish swimming just above passes in front of no more than half of him.
+        var omar = level
+            .Piece<Photo_Omar>("omar", at: (0.14f, -0.86f), z: -0.4f)
             .Moves()
             .PosesFor(boy, at: (0, 0.05f), from: 0.42f);
 
-        // Of the fish, the smaller swim nearer.
-        Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.69f), z: -0.15f).FacingRight();
-        Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.34f), z: -0.25f).FacingRight();
-        Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.6f);
-        Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -0.3f).FacingRight();
-        // Small enough to pass in front of the photographer without hiding him.
-        Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.1f);
-        Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.54f), z: -0.2f);
+        // Where two lanes meet, the fish nearer the middle of the water swims nearer. The three near the surface start
+        // at the far edges of their lanes, so that on the first way across none lies long over another's silhouette.
+        // The cowfish, the pipefish and the parrotfish swim through the middle of the water, in front of the squid and
+        // the photographer; the cowfish, the slowest, is drawn a little smaller, so that it cannot cover half of the
+        // squid, and seldom half of the fish above it.
+        var idol = Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.7f), z: -0.4f).FacingRight();
+        var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -1.25f, scale: 0.85f)
+            .FacingRight();
+        var lionfish = Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.5f);
+        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -1.2f).FacingRight();
+        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.3f);
+        var fantail = Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.53f), z: -0.5f);
+
+        // The two who roam all over the reef come last, the photographer after the squid: so neither ever lies over
+        // a silhouette that is still waiting for its piece.
+        calmar.After(mermaid, omar, idol, cowfish, lionfish, parrotfish, pipefish, fantail);
+        boy.After(calmar);
 
         level.Algae("common/weed_anemone", at: (1.62f, -0.93f), z: -2).Skinned("gold");
         level.Algae("common/weed_coral", at: (-1.5f, -0.95f), z: -2, scale: 0.8f).Skinned("violet");
         level.Algae("common/weed_grass", at: (1.92f, -0.94f), z: -2);
         return level.Build();
 
-        Actor<T> Fish<T>(string art, (float X, float Y) at, float z = 0)
+        Actor<T> Fish<T>(string art, (float X, float Y) at, float z = 0, float scale = 1)
             where T : Photo_fish_tropic, new() =>
-            level.Piece<T>(art, at, z).Darts().PosesFor(boy, at: (0, 0), from: 0.38f);
+            level.Piece<T>(art, at, z, scale).Darts().PosesFor(boy, at: (0, 0), from: 0.38f);
     }
 
     private static void WireCamera(Actor<Photo_Boy> boy)
@@ -58,7 +81,7 @@ public static class PhotoLevel
 
         // His aim gains a quarter turn when he faces left. That suits just one drawing from both sides: one whose
         // camera points 45 degrees downwards, as it does in "move" and "act_foto".
-        var lens = boy.Part("lens", at: (-0.303f, -0.237f));
+        var lens = boy.Part("lens", at: (-0.303f * BoySize, -0.237f * BoySize));
         var flash = lens.AddChild("flash");
         flash.Transform.LocalAngle = 45;
         boy.Plugin(
