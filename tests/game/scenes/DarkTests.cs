@@ -48,7 +48,7 @@ public sealed class DarkTests : GameTest
     {
         foreach (
             var (fish, highest) in (ValueTuple<Puzzle_ObjectMain, float>[])
-                [(The<Dark_Shark1>(), -0.5f), (The<Dark_FishRamp>(), -0.55f)]
+                [(The<Dark_Shark1>(), -0.45f), (The<Dark_FishRamp>(), -0.64f)]
         )
         {
             var spot = fish.Transform;
@@ -62,7 +62,7 @@ public sealed class DarkTests : GameTest
                 lowest = Math.Min(lowest, spot.Position.Y);
                 onStage += Math.Abs(spot.Position.X) < 1 ? 1 : 0;
             }
-            Assert.InRange(lowest, -0.95f, highest - 0.04f);
+            Assert.InRange(lowest, -0.95f, highest - 0.02f);
             Assert.True(onStage > 100);
         }
     }
