@@ -43,28 +43,48 @@ public sealed class DarkTests : GameTest
         Assert.Equal(4, depths.Count);
     }
 
+    /// <summary>How far up or down from the middle its size leaves it room, with the whole of it in view.</summary>
+    private static float Room(Puzzle_ObjectMain fish) =>
+        CameraController.CameraSize.Y / 2 - fish.PuzzleObject._objectSize.Size.Y;
+
     [Fact]
-    public void The_shark_and_the_ray_keep_under_the_bathyscaphe_once_they_have_crossed()
+    public void The_ray_and_above_it_the_shark_keep_to_the_floor_once_they_have_crossed()
     {
-        foreach (
-            var (fish, highest) in (ValueTuple<Puzzle_ObjectMain, float>[])
-                [(The<Dark_Shark1>(), -0.5f), (The<Dark_FishRamp>(), -0.55f)]
-        )
+        var heights = new Dictionary<Puzzle_ObjectMain, (float Lowest, float Highest)>();
+        foreach (var fish in (Puzzle_ObjectMain[])[The<Dark_FishRamp>(), The<Dark_Shark1>()])
         {
             var spot = fish.Transform;
             RunUntil(() => Math.Abs(spot.Position.X) > HalfView, within: 30);
             RunUntil(() => Math.Abs(spot.Position.X) < HalfView, within: 30);
-            var (lowest, onStage) = (0f, 0);
+            var (lowest, highest, onStage) = (float.MaxValue, float.MinValue, 0);
             for (var sample = 0; sample < 1500; sample++)
             {
                 Run(0.1f);
-                Assert.True(spot.Position.Y <= highest + 0.001f, $"{fish} at {spot.Position}");
-                lowest = Math.Min(lowest, spot.Position.Y);
+                (lowest, highest) = (Math.Min(lowest, spot.Position.Y), Math.Max(highest, spot.Position.Y));
                 onStage += Math.Abs(spot.Position.X) < 1 ? 1 : 0;
             }
-            Assert.InRange(lowest, -0.95f, highest - 0.04f);
+            Assert.InRange(lowest, -Room(fish) - 0.001f, highest);
+            Assert.True(highest < -0.25f, $"{fish} as high as {highest}");
             Assert.True(onStage > 100);
+            heights[fish] = (lowest, highest);
         }
+        Assert.True(heights[The<Dark_Shark1>()].Lowest - heights[The<Dark_FishRamp>()].Highest > 0.15f);
+    }
+
+    [Fact]
+    public void The_swordfish_wanders_along_the_top_of_its_room()
+    {
+        var swordfish = The<Dark_Swordfish>();
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        Run(10);
+        for (var sample = 0; sample < 1200; sample++)
+        {
+            Run(0.1f);
+            var y = swordfish.Transform.Position.Y;
+            (lowest, highest) = (Math.Min(lowest, y), Math.Max(highest, y));
+        }
+        Assert.InRange(highest, lowest, Room(swordfish) + 0.001f);
+        Assert.True(lowest > 0.4f, $"as low as {lowest}");
     }
 
     [Fact]

@@ -36,31 +36,56 @@ public static class DarkLevel
         AddLanterns(level, "gold", at: (-1.62f, -0.78f), z: 5, scale: 0.95f);
         AddLanterns(level, "pink", at: (1.56f, -0.76f), z: 5, scale: -0.9f);
         AddLanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
-        // Whoever stays put stands in front. The bathyscaphe crosses in front of every fish but the little pink one, who
-        // is too small to hide it; the big fish keep above and below its way, and the anglerfish walks the floor.
+        // Whoever stays put stands in front. Of the swimmers the bathyscaphe is nearest, so that nothing on the move ever
+        // hides it; the pink fish and the jellyfish pass just behind it, small enough to hide no big fish, and the big
+        // fish keep above and below its way. Of the three at the floor the anglerfish walks lowest and in front, then
+        // the ray, then the shark, which swims so far above the ray that the ray never hides more than half of it.
         level.Prop<Dark_Ship>("wreck", at: (0.66f, -0.55f), z: -0.6f);
         level.Prop<Dark_Bone>("bone", at: (0.02f, -0.86f), z: -1).Jumps();
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
-        level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.96f, -0.55f), z: -0.8f, scale: -1);
-        level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.12f, 0.26f), z: -0.38f).Moves();
-        level
-            .Piece<Dark_FishRamp>("fish_ramp", at: (0.2f, 0.1f), z: 0.3f)
+        var moray = level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.96f, -0.55f), z: -0.8f, scale: -1);
+        // Its tentacles are thin strands with open water between them: the bell is what a finger finds. It passes in
+        // front of the pink fish, who is no bigger.
+        var jellyfish = level
+            .Piece<Dark_Jellyfish>("jellyfish", at: (-1.12f, 0.26f), z: -0.38f)
             .Moves()
+            .TouchedAt((0, 0.075f), (0.34f, 0.29f));
+        // Its tail is a thin whip with a spark at its end: the body is what a finger finds, and that is too narrow to hide
+        // most of the shark behind it as they pass.
+        var ray = level
+            .Piece<Dark_FishRamp>("fish_ramp", at: (0.08f, 0.05f), z: 0.2f)
+            .Moves()
+            .TouchedAt((0.005f, -0.015f), (0.49f, 0.49f))
             .OwnTap()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
-        level.Piece<Dark_Shark1>("shark_1", at: (0.66f, 0.66f), z: 0.25f).Moves().OwnTap();
-        level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.7f), z: 0.4f).Moves();
-        level
-            .Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.46f, 0.12f), z: -0.4f)
+        // It waits at mid-depth, out of the way of the swordfish along the top, and sets off to the right, away from
+        // where the bathyscaphe's silhouette waits for it.
+        var shark = level.Piece<Dark_Shark1>("shark_1", at: (0.9f, 0), z: 0.25f).Moves().FacingRight().OwnTap();
+        var swordfish = level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.7f), z: 0.4f).Moves();
+        // Its periscope is a thin pipe, its skid a thin rail under the hull, and its propeller mostly water as it turns:
+        // the hull and its tower are what a finger finds.
+        var bathyscaphe = level
+            .Piece<Dark_Bathyscaphe>("bathyscaphe", at: (0.35f, 0.1f), z: -0.4f)
             .Moves()
             .FacingRight()
+            .TouchedAt((-0.01f, 0.02f), (0.62f, 0.45f))
             .With(WireBathyscaphe);
-        level.Piece<Dark_FishLight>("fish_light", at: (-0.32f, -0.7f), z: 0.1f).Moves();
-        level
-            .Piece<Dark_FishPink>("fish_pink", at: (0.06f, -0.4f), z: -0.5f)
+        // Right down on the floor, so that the ray glides above it.
+        var anglerfish = level.Piece<Dark_FishLight>("fish_light", at: (-0.32f, -0.83f), z: 0.1f).Moves();
+        // Clear of the wreck, which stands in front of it and would hide the tail of its silhouette.
+        var pink = level
+            .Piece<Dark_FishPink>("fish_pink", at: (-0.1f, -0.4f), z: -0.35f)
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
+
+        // A silhouette lies behind every swimmer, and one that a big fish glides over is out of sight for seconds. The
+        // ray and the shark sweep the floor, where the moray, the anglerfish and the pink fish have their places, and
+        // the shark's first crossing passes the ray's: so they come in that order. The bathyscaphe passes over every
+        // place in the scene, and comes last of all.
+        ray.After(moray, anglerfish, pink);
+        shark.After(moray, anglerfish, pink, ray);
+        bathyscaphe.After(moray, jellyfish, ray, shark, swordfish, anglerfish, pink);
 
         level.Algae("common/weed_anemone", at: (-2, -0.95f), z: -1, scale: 0.8f).Skinned("pink");
         level.Algae("common/weed_anemone", at: (1.42f, -0.94f), z: -1, scale: 0.65f).Skinned("gold");

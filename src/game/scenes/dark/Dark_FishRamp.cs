@@ -5,8 +5,8 @@ public sealed class Dark_FishRamp() : Swimmer_Crosser(0.15f, 0.2f)
 {
     public ParticleSystem _particleSystem = null!;
 
-    /// <summary>It glides over the floor, under the bathyscaphe's way.</summary>
-    protected override Vector2 Heights => new(-0.62f, -0.55f);
+    /// <summary>It glides as low as it may, under most of the bathyscaphe's way and under the shark's.</summary>
+    protected override Vector2 Heights => new(-Room.Y, 0.02f - Room.Y);
 
     protected override float TurnHeight() => Rng.Within(Heights);
 
