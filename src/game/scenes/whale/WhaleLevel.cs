@@ -56,7 +56,7 @@ public static class WhaleLevel
             .FacingRight();
         var violet = level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), z: 0.5f).Moves().FacingRight();
         // A little larger than drawn, so that the small fish crossing its place hide less of its silhouette.
-        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), z: 0.4f, scale: 1.1f).Moves();
+        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (0.98f, 0.02f), z: 0.4f, scale: 1.1f).Moves();
         // Just under the surface, higher than any other swimmer's middle comes, so that none of them can rest on more
         // than part of its silhouette.
         var gray = level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.84f), z: 0.3f).Moves().FacingRight();
