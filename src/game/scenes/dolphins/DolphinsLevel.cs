@@ -11,26 +11,38 @@ public static class DolphinsLevel
         level.Algae("common/weed_kelp", at: (1.66f, -0.78f), z: 5, scale: -0.8f);
 
         AddShell(level, at: (0.02f, -0.82f));
-        // The two seahorses pass in front of the calf and the jellyfish: a little smaller than they are, they cannot
-        // hide either of them, while a jellyfish drifting up behind them is out of their way.
+        // The two seahorses pass in front of the calf and the jellyfish. They are slight: neither has half the calf's
+        // size, so it cannot hide the calf, and one must lie almost wholly over a jellyfish rising through its height to
+        // hide half of it.
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.72f), z: 4.05f, scale: 0.9f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.72f), z: 4.05f, scale: 0.75f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
-        level
-            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.4f), z: 4.05f, scale: 0.85f)
+        var leafy = level
+            .Piece<Dolphins_Seahorse2>("sea_horse_2", at: (0.74f, 0.4f), z: 4.05f, scale: 0.75f)
             .Named("sea_horse_leafy")
             .Skinned("leafy")
             .Moves();
-        // The young one keeps low, below where the jellyfish rest.
-        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (-1.02f, -0.72f), scale: 0.85f).Moves();
+        // The young one keeps low, below where the jellyfish rest, and is less than half the size of either of them.
+        level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (-1.02f, -0.72f), scale: 0.78f).Moves();
         // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place.
         AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (0.45f, -0.48f), lands: (0.36f, 0.5f));
-        AddJellyfish<Dolphins_Jellyfish4>(level, "jellyfish_4", at: (-0.48f, -0.5f), lands: (-0.54f, -0.34f));
+        AddJellyfish<Dolphins_Jellyfish4>(
+            level,
+            "jellyfish_4",
+            at: (-0.48f, -0.5f),
+            lands: (-0.54f, -0.34f),
+            scale: 1.1f
+        );
         // The calf roams everywhere and quickly, so it swims in front of the jellyfish: bigger than they are, it would
-        // hide one that drifted over it, and it passes over them in a moment.
-        level.Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 4.1f).Moves().FacingRight();
+        // hide one that drifted over it, and it passes over them in a moment. It rests anywhere, on the slight leafy
+        // seahorse's silhouette too, so it comes once that one is in.
+        level
+            .Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 4.1f)
+            .Moves()
+            .FacingRight()
+            .After(leafy);
 
         // He swims behind the little ones, so as not to hide them, but before the seahorses that pass his rider's face,
         // and before his calf and the jellyfish, which rise slowly across his way out.
@@ -54,9 +66,16 @@ public static class DolphinsLevel
     }
 
     /// <param name="lands">The stretch of x where it comes down; each has its own, so that they never rest in a heap.</param>
-    private static void AddJellyfish<T>(Level level, string art, (float X, float Y) at, (float From, float To) lands)
+    /// <param name="scale">The pink one is drawn smaller than the green, and is brought up to its size.</param>
+    private static void AddJellyfish<T>(
+        Level level,
+        string art,
+        (float X, float Y) at,
+        (float From, float To) lands,
+        float scale = 1
+    )
         where T : Dolphins_Jellyfish, new() =>
-        level.Piece<T>(art, at, z: 4.6f).Rises(new(lands.From, at.Y), new(lands.To, at.Y));
+        level.Piece<T>(art, at, z: 4.6f, scale: scale).Rises(new(lands.From, at.Y), new(lands.To, at.Y));
 
     private static void AddShell(Level level, (float X, float Y) at)
     {

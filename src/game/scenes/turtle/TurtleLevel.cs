@@ -40,25 +40,30 @@ public static class TurtleLevel
             .On(palm)
             .With(coconut => WireCoconut(level, coconut))
             .With(coconut => palm.Main._objectsEvent.Add(coconut));
-        level
+        var seagull = level
             .Piece<Turtle_Seagull>("seagull_2", at: (-1.02f, WaterLine), z: -1)
             .Moves()
             .FacingRight()
             .Clip("fly", isLoop: true, "fly_1");
         level.Piece<Turtle_Crab>("crab_3", at: (0.68f, 0.04f), z: 2).Moves();
-        level.Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: -1.1f).Chimes().With(WireUrchin);
+        var urchin = level
+            .Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: -1.1f)
+            .Chimes()
+            .With(WireUrchin);
         var fish = level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.95f).Moves();
         var baby = level
-            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.92f), z: -1.9f)
+            .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.85f), z: -1.9f)
             .Moves()
             .With(it => (it.Main._controller, it.Main._path) = (lanes, lanes._paths[0]));
         // The big turtle swims behind the fish and the baby, too small to hide it, and in front of the hatchlings. It
-        // rests a while where it stops, and so comes once the two are home. Its place lies low, beneath the fish's slant,
-        // so that the fish passing over and the baby resting on its lane cannot hide its silhouette between them.
+        // rests a while where it stops, and so comes once the two are home. Its place lies at the top of its beat, just
+        // under the surface and above the baby's lane, so that it sits wholly in the picture and only the fish crosses
+        // its silhouette. The fish slants through that beat wherever it lies, so the turtle also waits for those that
+        // swim in the sea, and its silhouette is out only a short while.
         level
-            .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.7f, -0.8f), z: -1.85f, scale: 0.9f)
+            .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.4f, -0.6f), z: -1.85f, scale: 0.95f)
             .Moves()
-            .After(fish, baby);
+            .After(fish, baby, seagull, urchin);
         return level.Build();
     }
 
@@ -84,12 +89,13 @@ public static class TurtleLevel
 
     /// <summary>
     /// The first lane is that of the baby that is a piece. They lie a baby's height apart, so that the swimmers do not
-    /// pile up on one another, and the lower the nearer; the piece's lies below the big turtle's beat.
+    /// pile up on one another, and the lower the nearer; the piece's lies below the big turtle's beat, and high enough
+    /// that a baby on it shows whole above the bottom edge.
     /// </summary>
     private static Turtle_TurtleBabyController AddLanes(Level level)
     {
         var lanes = level.Root.AddChild("lanes").Add(new Turtle_TurtleBabyController());
-        foreach (var (y, z) in new[] { (-0.92f, -1.9f), (-0.55f, -1.5f), (-0.86f, -1.8f), (-0.72f, -1.6f) })
+        foreach (var (y, z) in new[] { (-0.85f, -1.9f), (-0.55f, -1.5f), (-0.79f, -1.8f), (-0.67f, -1.6f) })
             lanes._paths.Add(
                 lanes.SceneObject.AddChild("lane", 0, y, z).Add(new Turtle_TurtleBabyPath { _rangeY = new(0, 0.03f) })
             );

@@ -50,12 +50,13 @@ public static class WhaleLevel
         // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller pass in front, and
         // the stars lie in front of them all.
         var turtle = level
-            .Piece<Whale_Turtle>("turtle_1", at: (-0.96f, -0.37f), z: 0.6f, scale: 0.88f)
+            .Piece<Whale_Turtle>("turtle_1", at: (-0.92f, -0.28f), z: 0.6f, scale: 0.9f)
             .Moves()
             .OwnTap()
             .FacingRight();
         var violet = level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), z: 0.5f).Moves().FacingRight();
-        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (1, 0.13f), z: 0.4f, scale: 0.9f).Moves();
+        // A little larger than drawn, so that the small fish crossing its place hide less of its silhouette.
+        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (0.98f, 0.02f), z: 0.4f, scale: 1.1f).Moves();
         // Just under the surface, higher than any other swimmer's middle comes, so that none of them can rest on more
         // than part of its silhouette.
         var gray = level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.84f), z: 0.3f).Moves().FacingRight();
@@ -75,11 +76,12 @@ public static class WhaleLevel
         var whale = level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: -1, scale: 1.06f).With(WireWhale);
         // The three small fish come first. Their places lie in open water, where everyone roams and rests and no spot
         // is free of swimmers, and the turtle, slow and bigger than they are, would rest on a silhouette for seconds.
-        // The others wait until the small fish are in, so that those silhouettes are in sight only a short while.
+        // The others wait until the small fish are in, so that those silhouettes are in sight only a short while. The
+        // whale waits for the turtle too: from the middle his flank reaches over the turtle's place.
         turtle.After(violet, ball, gray);
         ramp.After(violet, ball, gray);
         star.After(violet, ball, gray);
-        whale.After(violet, ball, gray);
+        whale.After(violet, ball, gray, turtle);
         return level.Build();
     }
 
