@@ -97,8 +97,9 @@ internal static class CrowdCommand
 
     private static IEnumerable<string> Faults(Crowd crowd)
     {
+        var centre = crowd.Centrepieces.ToHashSet();
         foreach (var character in crowd.Cast)
-            if (character.CoveredPercent > (crowd.Centrepieces.Contains(character) ? 0 : MostCrowded))
+            if (character.CoveredPercent > (centre.Contains(character) ? 0 : MostCrowded))
                 yield return $"{character.Name} is more than half covered by {character.MainCoverer} "
                     + $"{character.CoveredPercent:0.0}% of the time.";
         foreach (var silhouette in crowd.Silhouettes)
