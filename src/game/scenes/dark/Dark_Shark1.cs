@@ -3,7 +3,9 @@ namespace Brinotak.Game.Scenes.Dark;
 /// <summary>The shark crosses low, under the bathyscaphe. It plays its own tap without stopping, in a burst of speed.</summary>
 public sealed class Dark_Shark1() : Swimmer_Crosser(0.3f, 0.4f)
 {
-    /// <summary>It keeps low, under most of the bathyscaphe's way, and a fifth of a unit above the lowest it may, over the ray's.</summary>
+    /// <summary>
+    /// It keeps low, under most of the bathyscaphe's way, and a fifth of a unit above the lowest it may, over the ray's.
+    /// </summary>
     protected override Vector2 Heights => new(0.2f - Room.Y, 0.22f - Room.Y);
 
     protected override float TurnHeight() => Rng.Within(Heights);

@@ -1,10 +1,14 @@
 namespace Brinotak.Game.Scenes.Dark;
 
-/// <summary>A wanderer that never makes a short trip, and keeps along the top of the view, over most of the bathyscaphe's way.</summary>
+/// <summary>
+/// A wanderer whose every trip crosses a good part of its range, and which keeps along the top of the view, over most
+/// of the bathyscaphe's way.
+/// </summary>
 public sealed class Dark_Swordfish() : Swimmer_Wanderer(0.2f, 0.4f)
 {
     // Along the top of its room, since the higher it swims the fewer of the bathyscaphe's depths hide it; and about the
-    // middle, where its trips are short and it rests more, so that the bathyscaphe passes it by rather than goes along with it.
+    // middle, where its trips are shorter and it rests more, so that the bathyscaphe passes it by rather than goes
+    // along with it.
     protected override void SetRange() =>
         _pluginMove.SetRange(new(-Room.X / 2, Room.Y - 0.04f), Room with { X = Room.X / 2 }, 4);
 
