@@ -38,4 +38,20 @@ public sealed class CrowdTests : GameTest
         Assert.False(Crowd.RidesWith(paddle, The<Puzzle_Object>("fish_fly"), puzzle));
         Assert.False(Crowd.RidesWith(paddle, The<Puzzle_Object>("boat"), puzzle));
     }
+
+    [Fact]
+    public void A_tally_names_who_covered_it_while_it_was_crowded_and_otherwise_who_covered_it_most()
+    {
+        var crowded = new Tally("fish");
+        for (var i = 0; i < 10; i++)
+            crowded.Add(0.3f, "grazer");
+        crowded.Add(0.8f, "crowder");
+        crowded.Add(0.6f, "crowder");
+        Assert.Equal("crowder", crowded.MainCoverer);
+
+        var calm = new Tally("fish");
+        calm.Add(0.3f, "grazer");
+        calm.Add(0, null);
+        Assert.Equal("grazer", calm.MainCoverer);
+    }
 }

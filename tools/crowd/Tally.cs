@@ -4,6 +4,7 @@ namespace Brinotak.Tools;
 internal sealed class Tally(string name)
 {
     private readonly Dictionary<string, int> _coverers = [],
+        _crowders = [],
         _faultsWith = [];
     private int _run;
 
@@ -24,8 +25,11 @@ internal sealed class Tally(string name)
     public float FaultPercent => Samples == 0 ? 0 : 100f * Faults / Samples;
     public float MeanPercent => Samples == 0 ? 0 : (float)(100 * ShareSum / Samples);
 
-    /// <summary>Who covered it the most, summed over all samples.</summary>
-    public string MainCoverer => Most(_coverers);
+    /// <summary>
+    /// Who covered it the most while it was more than half covered, or, if it never was, over all samples: the one to
+    /// move when it is covered too often.
+    /// </summary>
+    public string MainCoverer => Most(_crowders.Count > 0 ? _crowders : _coverers);
 
     /// <summary>With whom the other fault was found the most.</summary>
     public string MainFault => Most(_faultsWith);
@@ -36,7 +40,11 @@ internal sealed class Tally(string name)
         ShareSum += share;
         MostShare = Math.Max(MostShare, share);
         if (coverer is not null)
+        {
             _coverers[coverer] = _coverers.GetValueOrDefault(coverer) + 1;
+            if (share > 0.5f)
+                _crowders[coverer] = _crowders.GetValueOrDefault(coverer) + 1;
+        }
         if (faultWith is not null)
         {
             Faults++;

@@ -19,9 +19,9 @@ public static class PhotoLevel
 
         level.Scenery("clam", at: (-0.9f, -0.56f), z: 4);
 
-        // The photographer swims in front of the lobster and most of the fish, and behind the squid and the three fish
-        // of the middle of the water, who cross his way most often: he never hides those, and he is drawn so large that
-        // it takes the squid and two of those fish lined up over him at once to hide half of him.
+        // The photographer swims in front of the squid, the lobster and the fish near the surface and the sand, and
+        // behind the three fish of the middle of the water, whose lanes cross his way wherever he goes: he never hides
+        // those, and he is drawn so large that it takes all three of them lined up over him to hide close to half of him.
         var boy = level
             .Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -0.9f, scale: BoySize)
             .Moves()
@@ -33,10 +33,11 @@ public static class PhotoLevel
             .Piece<Photo_Mermaid>("mermaid_4", at: (-0.96f, -0.41f), z: -1.5f, scale: 1.1f)
             .FacingRight()
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
-        // The squid drifts slowly in front of the photographer and behind the middle fish. It starts low, where only
-        // the slim fish pass, so that none of them hides half of its silhouette as it goes by.
+        // The squid drifts up and down by the reef at the right, behind the photographer and the middle fish, and in
+        // front of the rest: so far over that he passes over it only on his way to a picture, or at the far end of his
+        // rounds. Its place lies between the lanes of the middle fish, which pass over no more than its edges.
         var calmar = level
-            .Piece<Photo_Calmar>("calmar", at: (1f, -0.15f), z: -1.1f)
+            .Piece<Photo_Calmar>("calmar", at: (1f, 0.1f), z: -0.8f)
             .Moves()
             .PosesFor(boy, at: (0, 0), from: 0.38f);
         // Low on the sand, so that the lionfish swimming just above passes in front of no more than half of him.
@@ -48,18 +49,25 @@ public static class PhotoLevel
         // Where two lanes meet, the fish nearer the middle of the water swims nearer. The three near the surface start
         // at the far edges of their lanes, so that on the first way across none lies long over another's silhouette.
         // The cowfish, the pipefish and the parrotfish swim through the middle of the water, in front of the squid and
-        // the photographer; the cowfish, the slowest, is drawn a little smaller, so that it cannot cover half of the
-        // squid, and seldom half of the fish above it.
+        // the photographer, and are drawn a little smaller, so that even together they hide less than half of him. The
+        // cowfish, the slowest, is also kept low in its lane, so that where the veiltail above it swims in from the edge
+        // it covers less than half of what shows of it.
         var idol = Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.7f), z: -0.4f).FacingRight();
         var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -1.25f, scale: 0.85f)
             .FacingRight();
         var lionfish = Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.5f);
-        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -1.2f).FacingRight();
-        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.3f);
+        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -1.2f, scale: 0.9f)
+            .FacingRight();
+        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.3f, scale: 0.9f);
         var fantail = Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.53f), z: -0.5f);
 
-        // The two who roam all over the reef come last, the photographer after the squid: so neither ever lies over
-        // a silhouette that is still waiting for its piece.
+        // The lionfish swims low past the mermaid's shell, and the lobster and the parrotfish pass over the lionfish's
+        // place, so each comes once the place it would pass over is taken. The two who roam all over the reef come
+        // last, the photographer after the squid: so neither ever lies over a silhouette that is still waiting for
+        // its piece.
+        lionfish.After(mermaid);
+        omar.After(lionfish);
+        parrotfish.After(lionfish);
         calmar.After(mermaid, omar, idol, cowfish, lionfish, parrotfish, pipefish, fantail);
         boy.After(calmar);
 

@@ -8,8 +8,8 @@ public sealed class Photo_Calmar() : Swimmer_Wanderer(0.05f, 0.15f)
 
     protected override float TurnRate => 4;
 
-    /// <summary>It keeps to the right half, by the reef and clear of the mermaid's shell.</summary>
-    protected override Vector3 GetPos() => base.GetPos() with { X = Rng.Float(0.45f * Room.X, Room.X) };
+    /// <summary>It keeps to the right edge, by the reef and out of the photographer's way, and drifts up and down.</summary>
+    protected override Vector3 GetPos() => base.GetPos() with { X = Rng.Float(0.9f * Room.X, Room.X) };
 
     public override void init()
     {
