@@ -26,13 +26,15 @@ public static class TurtleLevel
         var lanes = AddLanes(level);
 
         var palm = level.Prop<Turtle_Palm>("palm", at: (-0.92f, 0.04f), z: 4).With(WirePalm);
-        level
+        var mother = level
             .Piece<Turtle_Turtle2>("turtle_2", at: (0.02f, -0.07f), z: 1.5f)
             .Moves()
             .Clip("tap", isLoop: false, "tap_egg_1")
             .With(mother => WireMother(level, mother, lanes));
-        level.Piece<Turtle_Pelican>("pelican", at: (0.3f, 0.19f), z: 3).Moves().Eats();
-        level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Chimes().Serves("sprat");
+        var pelican = level.Piece<Turtle_Pelican>("pelican", at: (0.3f, 0.19f), z: 3).Moves().Eats();
+        var bucket = level.Piece<Turtle_Bucket>("bucket", at: (1.03f, 0.2f), z: 3.2f).Chimes().Serves("sprat");
+        // The pelican walks the beach as far as the bucket's place, so the bucket comes first.
+        pelican.After(bucket);
         // It hangs behind the pelican, who may stand at the palm's foot, so that its silhouette is never drawn over him.
         level
             .Piece<Turtle_Coconut>("coconut", at: (-0.61f, 0.55f), z: 3.1f)
@@ -64,6 +66,9 @@ public static class TurtleLevel
             .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.4f, -0.6f), z: -1.85f, scale: 0.95f)
             .Moves()
             .After(fish, baby, seagull, urchin);
+        // Sent for a swim, the mother wades out through the lagoon where the seagull sits, behind the shallows that the
+        // seagull's silhouette lies on: so she comes once the seagull is in.
+        mother.After(seagull);
         return level.Build();
     }
 
