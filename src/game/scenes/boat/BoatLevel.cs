@@ -44,17 +44,20 @@ public static class BoatLevel
         AddBoy(level, boat);
         AddGirl(level, boat);
 
+        // The jellyfish drifts low, just above the sand, so that wherever a tap has sent it to rest it covers no more
+        // than the lower part of the yellow fish's silhouette.
         level
-            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.67f), z: -1.2f)
+            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.78f), z: -1.2f)
             .Moves()
             .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
         // The blue and the yellow fish share the water below the flying fish, which keeps near its top. The blue one is
         // small, and leaves the yellow one in sight as it passes in front of it; the jellyfish, bigger and still unless
         // tapped, floats in front of both. The yellow one crosses that water from edge to edge, so it joins in only
-        // once the blue one has its place, and it waits for its own far from where the jellyfish rests.
+        // once the blue one has its place. It waits for its own in the middle of the water, below the flying fish's lane
+        // and above the jellyfish's, so that neither of those alone, passing or resting, hides the larger part of it.
         var blue = level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.1f, scale: 0.6f).Moves();
         level
-            .Piece<Boat_FishYellow>("fish_yellow", at: (1.0f, -0.78f), z: -1, scale: 1.05f)
+            .Piece<Boat_FishYellow>("fish_yellow", at: (1.0f, -0.66f), z: -1, scale: 1.05f)
             .Moves()
             .FacingRight()
             .After(blue);
