@@ -15,9 +15,16 @@ public static class MermaidLevel
     private const float ChestDepth = 2;
 
     /// <summary>
+    /// The crown is grander than the treasures that follow it, about twice the size of a little fish: as it tumbles
+    /// behind the lid, a little fish in front of it hides no more than half of it.
+    /// </summary>
+    private const float CrownScale = 1.2f;
+
+    /// <summary>
     /// The little fish swim between the chest and its treasure: in front of the chest, so that a silhouette on it
-    /// never lies over them, and behind the treasure, which is small. The striped one, as big as half the chest, swims
-    /// behind the chest and the shell, and waits in the panel for the crown, so that no silhouette lies over it either.
+    /// never lies over them, and behind the treasure, which is still but while it is thrown. The striped one, as big
+    /// as half the chest, swims behind the chest and the shell, and waits in the panel for the crown, so that no
+    /// silhouette lies over it either.
     /// A thrown treasure falls behind the lid, and flies in front of the striped fish and its silhouette.
     /// </summary>
     private const float SwimmingDepth = ChestDepth + 0.17f,
@@ -72,7 +79,12 @@ public static class MermaidLevel
         chest.Main._objectsEvent = mermaids;
         chest.Main._itemContainer = cushion.Transform;
         chest.Main._particleSystem = chest.Particles(CoinFountain, at: (0.03f, 0.32f), z: -0.01f).Shut();
-        var crown = level.Piece<Mermaid_TreasureItem>("crown", (at.X, at.Y), z: ChestDepth - TreasureLift);
+        var crown = level.Piece<Mermaid_TreasureItem>(
+            "crown",
+            (at.X, at.Y),
+            z: ChestDepth - TreasureLift,
+            scale: CrownScale
+        );
         chest.Main._itemCur = Treasure(crown, chest);
         foreach (var name in HiddenTreasures)
         {

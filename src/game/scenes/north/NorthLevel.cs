@@ -61,7 +61,12 @@ public static class NorthLevel
             .Piece<North_Cambala>("fish_cambala", at: (-0.9f, -0.84f), z: 0.7f)
             .Darts(Wake)
             .FacingRight();
-        var shrimp = level.Piece<North_Shrimp>("shrimp", at: (-0.22f, -0.18f), z: 0.7f).Moves().FacingRight();
+        // Its trips run through the middle of the orca's height, over the part of it that the fish beneath leave free:
+        // small, it leaves the orca more than half in sight even while the long fish and the flounder pass under it.
+        var shrimp = level
+            .Piece<North_Shrimp>("shrimp", at: (-0.22f, -0.18f), z: 0.7f, scale: 0.88f)
+            .Moves()
+            .FacingRight();
         // The orca keeps to one depth, and its body fills the water from under the ice to the fish on the bottom, from
         // one side to the other: no place in the water is out of its way. So it comes after the small fry, and swims
         // only once their silhouettes are filled.
