@@ -81,8 +81,12 @@ public static class DarkLevel
 
         // A silhouette lies behind every swimmer, and one that a big fish glides over is out of sight for seconds. The
         // ray and the shark sweep the floor, where the moray, the anglerfish and the pink fish have their places, and
-        // the shark's first crossing passes the ray's: so they come in that order. The bathyscaphe passes over every
-        // place in the scene, and comes last of all.
+        // the shark's first crossing passes the ray's: so they come in that order. The anglerfish rests where it likes
+        // along the floor, the mouth of the moray's cave too, and the pink fish's way runs over the top of the moray:
+        // neither alone hides half of his silhouette, but the two together do for as long as the anglerfish rests, and
+        // a way for the pink fish clear of him would take it up into the bathyscaphe's. So the moray comes before the
+        // anglerfish. The bathyscaphe passes over every place in the scene, and comes last of all.
+        anglerfish.After(moray);
         ray.After(moray, anglerfish, pink);
         shark.After(moray, anglerfish, pink, ray);
         bathyscaphe.After(moray, jellyfish, ray, shark, swordfish, anglerfish, pink);
