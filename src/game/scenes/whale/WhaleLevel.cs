@@ -47,16 +47,13 @@ public static class WhaleLevel
         // The flocks' generator has no picture, so it shares the router of a plant that is always there.
         anemone.Root.Add(Flocks(level.Root.AddChild("flocks")));
 
-        // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller pass in front, and
-        // the stars lie in front of them all.
-        var turtle = level
-            .Piece<Whale_Turtle>("turtle_1", at: (-0.92f, -0.28f), z: 0.6f, scale: 0.9f)
-            .Moves()
-            .OwnTap()
-            .FacingRight();
+        // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller and brisker pass in
+        // front, and the stars lie in front of them all. The puffer, slowest of all, drifts behind the turtle: over
+        // another it would stay for many seconds, while a fish that crosses in front of it is soon by.
+        level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: -1, scale: 1.06f).With(WireWhale);
         var violet = level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), z: 0.5f).Moves().FacingRight();
-        // A little larger than drawn, so that the small fish crossing its place hide less of its silhouette.
-        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (0.98f, 0.02f), z: 0.4f, scale: 1.1f).Moves();
+        // Larger than drawn, so that the small fish crossing its place, or passing in front of it, hide less of it.
+        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (0.98f, 0.02f), z: 0.62f, scale: 1.2f).Moves();
         // Just under the surface, higher than any other swimmer's middle comes, so that none of them can rest on more
         // than part of its silhouette.
         var gray = level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.84f), z: 0.3f).Moves().FacingRight();
@@ -65,23 +62,31 @@ public static class WhaleLevel
         // It first comes in high, clear of the seahorses' low beat.
         level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, 0.3f), z: 0.1f, scale: 0.75f).Moves();
         level.Prop<Whale_FishCloun>("ship/fish_cloun", at: (-1.4f, 0.1f), z: 0.1f, scale: 0.75f).Moves().FacingRight();
-        var star = level.Piece<Whale_Star>("star", at: (-0.57f, -0.72f), z: 0.05f).Moves();
-        // The seahorses keep apart in height, so that between them they never cover the star where it lies.
-        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.46f), scale: 0.8f).Moves();
+        var star = level.Piece<Whale_Star>("star", at: (-0.35f, -0.72f), z: 0.05f).Moves();
+        // The seahorses keep apart in height, so that between them they never cover the star where it lies; the elder's
+        // beat runs above the turtle's place, so that where it rests it takes no more than an edge of that silhouette.
+        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.28f), scale: 0.8f).Moves();
         level
             .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.74f), scale: 0.56f)
             .Moves()
             .Named("sea_horse_baby");
+        // Low by the rocks, below where any other wanderer's middle comes, so that none of them can rest on more than
+        // the top of its silhouette.
+        var turtle = level
+            .Piece<Whale_Turtle>("turtle_1", at: (-0.88f, -0.5f), z: 0.6f, scale: 0.9f)
+            .Moves()
+            .OwnTap()
+            .FacingRight();
 
-        var whale = level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: -1, scale: 1.06f).With(WireWhale);
-        // The three small fish come first. Their places lie in open water, where everyone roams and rests and no spot
-        // is free of swimmers, and the turtle, slow and bigger than they are, would rest on a silhouette for seconds.
-        // The others wait until the small fish are in, so that those silhouettes are in sight only a short while. The
-        // whale waits for the turtle too: from the middle his flank reaches over the turtle's place.
+        // The three small fish and the whale come first. Their places lie in open water, where everyone roams and rests
+        // and no spot is free of swimmers, and the turtle, slow and bigger than they are, would rest on a silhouette for
+        // seconds; the whale's is so big that the small fish and all who swim from the start could not hide half of it,
+        // while the ray, crossing at any height, would add its own. The others wait until those are in, so that their
+        // silhouettes are in sight only a short while. The star waits for the turtle too: its beat along the floor
+        // passes under the turtle's place.
         turtle.After(violet, ball, gray);
         ramp.After(violet, ball, gray);
-        star.After(violet, ball, gray);
-        whale.After(violet, ball, gray, turtle);
+        star.After(violet, ball, gray, turtle);
         return level.Build();
     }
 
