@@ -36,13 +36,14 @@ internal sealed class Tally(string name)
 
     public void Add(float share, string? coverer, string? faultWith = null)
     {
+        var isCrowded = share > 0.5f;
         Samples++;
         ShareSum += share;
         MostShare = Math.Max(MostShare, share);
         if (coverer is not null)
         {
             _coverers[coverer] = _coverers.GetValueOrDefault(coverer) + 1;
-            if (share > 0.5f)
+            if (isCrowded)
                 _crowders[coverer] = _crowders.GetValueOrDefault(coverer) + 1;
         }
         if (faultWith is not null)
@@ -50,7 +51,7 @@ internal sealed class Tally(string name)
             Faults++;
             _faultsWith[faultWith] = _faultsWith.GetValueOrDefault(faultWith) + 1;
         }
-        _run = share > 0.5f ? _run + 1 : 0;
+        _run = isCrowded ? _run + 1 : 0;
         if (_run > 0)
             Covered++;
         LongestRun = Math.Max(LongestRun, _run);
