@@ -48,6 +48,17 @@ public sealed class SkeletonAnimation : Renderer, IAnimated
     /// <summary>The box of the current pose with its effects.</summary>
     public Bounds LocalReach => Figure.Measure(withExtras: true).Transformed(Facing);
 
+    /// <summary>Whether a world point lies on the drawing as it is posed now, or within a margin of it, in world units.</summary>
+    public bool Covers(Vector2 world, float margin)
+    {
+        var toWorld = Facing * Transform.Matrix;
+        if (!Matrix3x2.Invert(toWorld, out var toLocal))
+            return false;
+        // The margin is measured in the world, whatever the scale the art is drawn at.
+        var scale = MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
+        return Figure.Covers(Vector2.Transform(world, toLocal), margin / scale);
+    }
+
     private Matrix3x2 Facing => Matrix3x2.CreateScale(Mirrored ? -1 : 1, 1);
 
     // Posed on demand, so that a game that nobody draws spends nothing on it.

@@ -25,6 +25,8 @@ public sealed class PhotoTests : GameTest
     {
         var fish = OpenWith("fish_tropic_4");
         var subject = fish.PuzzleObject.GetPlugin<Photo_BoyPhoto_Object>()!;
+        // In the middle, where he has room to shoot from either side.
+        Put(fish, new(0, fish.Transform.Position.Y));
         Put(Boy, fish.Transform.Position.XY() + new Vector2(x, y));
 
         Player.Tap(fish);
@@ -149,6 +151,55 @@ public sealed class PhotoTests : GameTest
             Assert.True(side * (Figure.BonePosition("belt").X - Lens.X) > 0);
             Assert.Equal(-side, The<Photo_BoyPhoto>()._transformDirrection.LocalScale.X);
         }
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void By_the_edge_of_the_view_he_shoots_from_the_side_that_keeps_him_in_sight(float side)
+    {
+        var squid = OpenWith("calmar");
+        var view = Camera.Main!.View;
+        Put(squid, new(side * (view.Max.X - 0.4f), 0.2f));
+        Put(Boy, new(side * (view.Max.X - 0.1f), 0.3f));
+
+        Player.Tap(squid);
+        WaitForShot();
+        var box = Boy.PuzzleObject._objectSize!.GetObjectRect();
+        Assert.True(box.Min.X >= view.Min.X - 0.05f && box.Max.X <= view.Max.X + 0.05f, $"He is out of sight at {box}");
+        Assert.Equal(side, The<Photo_BoyPhoto>()._transformDirrection.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_finger_on_the_open_water_of_his_box_finds_the_fish_behind_him()
+    {
+        var fish = OpenWith("fish_tropic_6");
+        Put(Boy, new(0, 0));
+        Step();
+        var touch = Boy.PuzzleObject._touchObject;
+        var box = ((BoxCollider)touch._collider2D!).Bounds;
+        Vector2? water = null;
+        for (var x = 0.05f; x < 1 && water is null; x += 0.05f)
+        for (var y = 0.05f; y < 1 && water is null; y += 0.05f)
+            if (box.Min + box.Size * new Vector2(x, y) is var spot && IsClear(spot))
+                water = spot;
+        Assert.NotNull(water);
+        Assert.True(touch.CheckContainsPos(new(box.Center, 0), false), "His middle is his");
+
+        var fishTouch = fish.PuzzleObject._touchObject;
+        Put(fish, water.Value - (Player.AreaOf(fishTouch).Center - fish.Transform.Position.XY()));
+        Step();
+        Assert.True(fishTouch.CheckContainsPos(new(water.Value, 0), false) && IsTouchable(fish), "fish not there");
+        Player.Tap(water.Value);
+        Assert.Equal(fish.PuzzleObject, The<Photo_BoyPhoto>().Subject?.PuzzleObject);
+        Assert.NotEqual("tap", Playing(Boy));
+
+        // Well clear of his paint, as he sways.
+        bool IsClear(Vector2 spot) =>
+            Array.TrueForAll(
+                [new(0), new(0.1f, 0), new(-0.1f, 0), new(0, 0.1f), new(0, -0.1f)],
+                (Vector2 off) => !touch.CheckContainsPos(new(spot + off, 0), false)
+            );
     }
 
     /// <summary>Finishes the puzzle, leaves only the boy and these in the water, and answers the last of them.</summary>

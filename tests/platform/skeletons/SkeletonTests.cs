@@ -176,6 +176,30 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void Only_the_posed_parts_cover_a_point_and_not_the_open_space_between_them()
+    {
+        // A head and a fin, with a gap as wide as either between them; the fin folds in against the head.
+        const string diver = """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <g id="head" data-pivot="0 0"><rect x="-500" y="-100" width="200" height="200"/></g>
+              <g id="fin" data-pivot="0 0"><rect x="300" y="-100" width="200" height="200"/></g>
+            </svg>
+            """;
+        var skeleton = NewObject()
+            .Add(new SkeletonAnimation { Rig = Rig.Parse("test/diver", diver, "fold 1\n  fin x 1:-300\n") });
+
+        Assert.Equal((true, true, false), (Covers(-0.8f), Covers(0.8f), Covers(0)));
+        Assert.Equal((false, true), (Covers(-0.55f, margin: 0.03f), Covers(-0.55f, margin: 0.06f)));
+        skeleton.Freeze("fold", 1);
+        Assert.Equal((false, true), (Covers(0.8f), Covers(0.2f)));
+        // The margin is the world's, whatever the scale the figure is drawn at.
+        skeleton.Transform.LocalScale = new(2, 2, 1);
+        Assert.Equal((true, false, true), (Covers(-1.6f), Covers(-1.1f, margin: 0.06f), Covers(-1.1f, margin: 0.11f)));
+
+        bool Covers(float x, float margin = 0) => skeleton.Covers(new(x, 0), margin);
+    }
+
+    [Fact]
     public void Neighbours_blink_and_sway_out_of_step_and_a_silhouette_stays_still()
     {
         SkeletonAnimation neighbour = NewSkeleton(),

@@ -12,6 +12,15 @@ public partial class TouchObject
     public List<Collider> _colliders2D = [];
     public List<ObjectSize> _sizesGetter = [];
 
+    /// <summary>
+    /// Where set, only the painted parts of this drawing, as it is posed now, answer within the area: a finger on the
+    /// open water between a diver's camera and his fins is on whoever swims behind him.
+    /// </summary>
+    public SkeletonAnimation? _drawnArea;
+
+    /// <summary>How far off its paint a drawn area still takes a finger, in world units.</summary>
+    public const float DrawnAreaMargin = 0.05f;
+
     /// <summary>Which of the fields below is cut out of that area.</summary>
     public TOUCH_REGESTRATION_TYPE _touchNotWorkType;
     public SpriteRenderer? _notWorkSpriteRenderer;
@@ -50,7 +59,9 @@ public partial class TouchObject
     public bool CheckContainsPos(Vector3 screenTouchPos, bool isScreenPos)
     {
         var point = isScreenPos ? GetWatchCamera().ScreenToWorld(screenTouchPos.XY()) : screenTouchPos.XY();
-        return !AnyContains(ExcludedArea, point) && AnyContains(Area, point);
+        return !AnyContains(ExcludedArea, point)
+            && AnyContains(Area, point)
+            && (_drawnArea is not { } drawn || drawn.Covers(point, DrawnAreaMargin));
     }
 
     public virtual float GetZOrder() => _transform.Position.Z;

@@ -84,6 +84,16 @@ public sealed class Actor<T> : Actor
         return carrier.Target is null ? this : After(carrier);
     }
 
+    /// <summary>
+    /// Answers touches only on its paint as it is posed, and not on the open water that its box takes in: for a
+    /// sprawling figure that others swim behind.
+    /// </summary>
+    public Actor<T> TouchedOnDrawing()
+    {
+        Router._touchObject._drawnArea = Skeleton;
+        return this;
+    }
+
     /// <summary>Answers touches on this box of its art as drawn, in world units, and not on all that it covers.</summary>
     public Actor<T> TouchedAt((float X, float Y) centre, (float X, float Y) size)
     {

@@ -22,9 +22,12 @@ public static class PhotoLevel
         // The photographer swims in front of the squid, the lobster and the fish near the surface and the sand, and
         // behind the three fish of the middle of the water, whose lanes cross his way wherever he goes: he never hides
         // those, and he is drawn so large that it takes all three of them lined up over him to hide close to half of him.
+        // He sprawls, and a finger finds him only on his paint: the open water between his camera and his fins belongs
+        // to whoever swims behind him there.
         var boy = level
             .Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -0.9f, scale: BoySize)
             .Moves()
+            .TouchedOnDrawing()
             .OwnTap()
             .With(WireCamera);
 
@@ -51,12 +54,13 @@ public static class PhotoLevel
         // The cowfish, the pipefish and the parrotfish swim through the middle of the water, in front of the squid and
         // the photographer, and are drawn a little smaller, so that even together they hide less than half of him. The
         // cowfish, the slowest, is also kept low in its lane, so that where the veiltail above it swims in from the edge
-        // it covers less than half of what shows of it.
+        // it covers less than half of what shows of it. The parrotfish keeps to the bottom of its band, too far below the
+        // cowfish for all three to line up over the photographer; its place is at the top, clear of the lionfish's lane.
         var idol = Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.7f), z: -0.4f).FacingRight();
         var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -1.25f, scale: 0.85f)
             .FacingRight();
         var lionfish = Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.5f);
-        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.32f), z: -1.2f, scale: 0.9f)
+        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.38f), z: -1.2f, scale: 0.9f)
             .FacingRight();
         var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.3f, scale: 0.9f);
         var fantail = Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.53f), z: -0.5f);

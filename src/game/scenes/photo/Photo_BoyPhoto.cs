@@ -48,8 +48,14 @@ public sealed class Photo_BoyPhoto : Puzzle_ObjectPlugin
         _photoObject = subject;
 
         var (boy, watch) = (_transform.Position.XY(), subject._pointWatch.Position.XY());
-        var facesRight = watch.X >= boy.X;
         var bearing = Maths.AngleOf(boy - watch);
+        // He shoots from the side he comes from, unless his body, which trails behind the lens, would be left half out
+        // of the view there, as by a subject at the edge of the reef: then he swims round to the other side.
+        var reach =
+            subject._dist + Vector2.Distance(_photoPoint.Position.XY(), boy) + _puzzleObject._objectSize!.Size.X / 2;
+        if (Camera.Main is { View: var view } && !IsAcrossWithin(view, (watch + Maths.Direction(bearing) * reach).X))
+            bearing = 180 - bearing;
+        var facesRight = Maths.Direction(bearing).X <= 0;
         _transformDirrection.LocalScale = new(facesRight ? 1 : -1, 1, 1);
         _angleTo = bearing + _da + (facesRight ? 0 : 90);
         _posTo = new(watch + Maths.Direction(bearing) * subject._dist, 0);
@@ -58,6 +64,8 @@ public sealed class Photo_BoyPhoto : Puzzle_ObjectPlugin
         OnPhoto_ObjectSet?.Invoke();
         return true;
     }
+
+    private static bool IsAcrossWithin(Bounds view, float x) => x >= view.Min.X && x <= view.Max.X;
 
     protected override void OnUpdate() => MoveToObject();
 

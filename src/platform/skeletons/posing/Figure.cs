@@ -87,6 +87,32 @@ internal sealed class Figure
         return whole ?? default;
     }
 
+    /// <summary>
+    /// Whether a point lies on one of the parts that show, each taken as the box around its paint, grown by a margin on
+    /// every side. Passing effects are not the body, and do not count.
+    /// </summary>
+    public bool Covers(Vector2 point, float margin)
+    {
+        foreach (var part in _rig.Parts)
+        {
+            var placed = _placed[part.Bone.Index];
+            if (
+                !Shows(part)
+                || placed.IsExtra
+                || part.Drawing.IsEmpty
+                || !Matrix3x2.Invert(placed.Matrix, out var back)
+            )
+                continue;
+            var box = part.Drawing.Bounds;
+            if (_flexes[part.Bone.Index] is { IsStraight: false } flex)
+                box = flex.Carry(box);
+            var (near, grown) = (Vector2.Transform(point, back), new Vector2(margin));
+            if (new Bounds(box.Min - grown, box.Max + grown).Contains(near))
+                return true;
+        }
+        return false;
+    }
+
     /// <param name="isStill">Whether the pose stays as it is, so that a silhouette of it can be drawn as one shape.</param>
     public void Draw(DrawList list, Matrix3x2 toWorld, Color color, Color? fill, bool isStill)
     {
