@@ -67,7 +67,9 @@ internal sealed class Crowd(LEVEL_TYPE level, int seed)
             while (Player.Slots.Count > 0)
             {
                 PlayFor(toddler, 3 + 5 * _random.NextSingle());
-                Player.Place(Player.Slots[0]);
+                // The toddler may have dropped the last piece home on its own.
+                if (Player.Slots.Count > 0)
+                    Player.Place(Player.Slots[0]);
             }
             _isPlaced = true;
             PlayFor(toddler, minutes * 60);

@@ -57,15 +57,18 @@ public static class TurtleLevel
             .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.85f), z: -1.9f)
             .Moves()
             .With(it => (it.Main._controller, it.Main._path) = (lanes, lanes._paths[0]));
-        // The big turtle swims behind the fish and the baby, too small to hide it, and in front of the hatchlings. It
-        // rests a while where it stops, and so comes once the two are home. Its place lies at the top of its beat, just
-        // under the surface and above the baby's lane, so that it sits wholly in the picture and only the fish crosses
-        // its silhouette. The fish slants through that beat wherever it lies, so the turtle also waits for those that
-        // swim in the sea, and its silhouette is out only a short while.
-        level
-            .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.4f, -0.6f), z: -1.85f, scale: 0.95f)
+        // The big turtle swims behind the fish and the baby, too small to hide it, and in front of the hatchlings. Its
+        // beat spans the water from the surface to the baby's lane, so the fish and the baby must be in before its
+        // silhouette shows. That lies where it comes up for air, its shell at the surface and clear of the baby's lane:
+        // the fish alone covers less than half of it, and the seagull and the urchin, who swim along the surface, come
+        // once the turtle is in. Once down in its beat it passes too low to hide much of the seagull's silhouette.
+        var turtle = level
+            .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.4f, -0.52f), z: -1.85f, scale: 0.95f)
             .Moves()
-            .After(fish, baby, seagull, urchin);
+            .After(fish, baby);
+        seagull.After(turtle);
+        // The urchin leaps into the sea and swims off along the surface, over where the seagull sits.
+        urchin.After(seagull);
         // Sent for a swim, the mother wades out through the lagoon where the seagull sits, behind the shallows that the
         // seagull's silhouette lies on: so she comes once the seagull is in.
         mother.After(seagull);
