@@ -88,6 +88,24 @@ public sealed class DarkTests : GameTest
     }
 
     [Fact]
+    public void The_pink_fish_swims_so_low_that_the_bathyscaphe_at_its_deepest_hides_less_than_half_of_it()
+    {
+        // It bobs up to this far about the depth it sails at.
+        const float Bob = 0.025f;
+        var hull = Bathyscaphe.PuzzleObject._touchObject._collider2D!;
+        var deepest = hull.Bounds.Min.Y - Bathyscaphe.Transform.Position.Y - 0.4f - Bob;
+        var pink = The<Dark_FishPink>().PuzzleObject._touchObject._collider2D!;
+        var (x, highest) = (pink.Bounds.Center.X, float.MinValue);
+        for (var sample = 0; sample < 600; sample++)
+        {
+            Run(0.1f);
+            highest = Math.Max(highest, pink.Bounds.Center.Y);
+        }
+        Assert.NotEqual(x, pink.Bounds.Center.X);
+        Assert.True(highest < deepest, $"as high as {highest}, with the bathyscaphe down to {deepest}");
+    }
+
+    [Fact]
     public void A_tap_switches_the_lamp_and_the_bathyscaphe_changes_depth_before_it_sails_on()
     {
         var (boat, move) = (Bathyscaphe, MoverOf(Bathyscaphe));

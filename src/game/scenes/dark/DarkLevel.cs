@@ -38,8 +38,11 @@ public static class DarkLevel
         AddLanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
         // Whoever stays put stands in front. Of the swimmers the bathyscaphe is nearest, so that nothing on the move ever
         // hides it; the pink fish and the jellyfish pass just behind it, small enough to hide no big fish, and the big
-        // fish keep above and below its way. Of the three at the floor the anglerfish walks lowest and in front, then
-        // the ray, then the shark, which swims so far above the ray that the ray never hides more than half of it.
+        // fish keep above and below its way. The pink fish swims along the floor, below the deepest the bathyscaphe
+        // sinks to and in front of the two who live there: low enough on the ray that it never hides more than half of
+        // it, and high enough on the anglerfish that it and the ray together never hide more than half of that. The
+        // ray glides in front of the anglerfish, which walks lowest, so that the pink fish and the anglerfish never gang
+        // up on it, and the shark swims behind them both, so far above the ray that the ray never hides more than half.
         level.Prop<Dark_Ship>("wreck", at: (0.66f, -0.55f), z: -0.6f);
         level.Prop<Dark_Bone>("bone", at: (0.02f, -0.86f), z: -1).Jumps();
 
@@ -71,21 +74,22 @@ public static class DarkLevel
             .FacingRight()
             .TouchedAt((-0.01f, 0.02f), (0.62f, 0.45f))
             .With(WireBathyscaphe);
-        // Right down on the floor, so that the ray glides above it.
-        var anglerfish = level.Piece<Dark_FishLight>("fish_light", at: (-0.32f, -0.83f), z: 0.1f).Moves();
-        // Clear of the wreck, which stands in front of it and would hide the tail of its silhouette.
+        // Right down on the floor, so that the ray glides above it, and far enough from the moray's cave that he and the
+        // pink fish swimming over its silhouette never hide more than half of that.
+        var anglerfish = level.Piece<Dark_FishLight>("fish_light", at: (-0.4f, -0.83f), z: 0.22f).Moves();
+        // Over the bone and clear of the wreck, which stands in front of it and would hide the tail of its silhouette.
         var pink = level
-            .Piece<Dark_FishPink>("fish_pink", at: (-0.1f, -0.4f), z: -0.35f)
+            .Piece<Dark_FishPink>("fish_pink", at: (-0.03f, -0.66f), z: -0.35f)
             .Moves()
             .With(it => it.Main._particleSystem = it.Particles(PinkSparkles, at: (0.18f, 0), z: 0.001f));
 
         // A silhouette lies behind every swimmer, and one that a big fish glides over is out of sight for seconds. The
         // ray and the shark sweep the floor, where the moray, the anglerfish and the pink fish have their places, and
         // the shark's first crossing passes the ray's: so they come in that order. The anglerfish rests where it likes
-        // along the floor, the mouth of the moray's cave too, and the pink fish's way runs over the top of the moray:
-        // neither alone hides half of his silhouette, but the two together do for as long as the anglerfish rests, and
-        // a way for the pink fish clear of him would take it up into the bathyscaphe's. So the moray comes before the
-        // anglerfish. The bathyscaphe passes over every place in the scene, and comes last of all.
+        // along the floor, the mouth of the moray's cave too, and the pink fish's way runs across the moray: neither
+        // alone hides half of his silhouette, but the two together do for as long as the anglerfish rests, and a way for
+        // the pink fish clear of him would take it up into the bathyscaphe's or down to the bottom edge. So the moray
+        // comes before the anglerfish. The bathyscaphe passes over every place in the scene, and comes last of all.
         anglerfish.After(moray);
         ray.After(moray, anglerfish, pink);
         shark.After(moray, anglerfish, pink, ray);
