@@ -61,7 +61,9 @@ public static class BoatLevel
             .Moves()
             .FacingRight()
             .After(blue);
-        level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.54f), z: -0.9f, scale: 0.92f).Moves().With(WireFlyingFish);
+        // The flying fish keeps a little below where the hat floats: drifting over it, the hat hides the larger part of
+        // it only while it lies squarely above it.
+        level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.55f), z: -0.9f, scale: 0.92f).Moves().With(WireFlyingFish);
 
         level.Algae("weed", at: (-1.3f, -0.96f), z: 2);
         level.Algae("weed", at: (1.28f, -0.96f), z: 2, scale: -0.9f);
@@ -136,10 +138,12 @@ public static class BoatLevel
 
     private static void AddGirl(Level level, Actor<Boat_Boat> boat)
     {
+        // She answers down to the rail, as the boy does: below it the hull hides her, and its own box is in front.
         var girl = level
             .Piece<Boat_Girl>("girl_1", at: (-0.34f, -0.13f), z: 0.2f)
             .On(boat)
-            .Clip("hat_lost", isLoop: false, "tap_hat_lost_1");
+            .Clip("hat_lost", isLoop: false, "tap_hat_lost_1")
+            .TouchedAt((0.011f, 0.127f), (0.452f, 0.433f));
         var hat = level.Piece<Boat_GirlHat>("hat", at: default, z: 0.1f).On(girl, bone: "head");
         girl.Main._hat = hat.Main;
         girl.Main._jellyHat = AddCopy(level, girl, "hat", "head", z: -0.1f);
