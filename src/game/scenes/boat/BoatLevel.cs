@@ -63,7 +63,10 @@ public static class BoatLevel
             .After(blue);
         // The flying fish keeps a little below where the hat floats: drifting over it, the hat hides the larger part of
         // it only while it lies squarely above it.
-        level.Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.55f), z: -0.9f, scale: 0.92f).Moves().With(WireFlyingFish);
+        level
+            .Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.55f), z: -0.9f, scale: 0.92f)
+            .Moves()
+            .With(WireFlyingFish);
 
         level.Algae("weed", at: (-1.3f, -0.96f), z: 2);
         level.Algae("weed", at: (1.28f, -0.96f), z: 2, scale: -0.9f);
