@@ -74,16 +74,11 @@ internal sealed class Figure
     {
         Bounds? whole = null;
         foreach (var part in _rig.Parts)
-        {
-            var placed = _placed[part.Bone.Index];
-            if (!Shows(part) || (placed.IsExtra && !withExtras) || part.Drawing.IsEmpty)
-                continue;
-            var box = part.Drawing.Bounds;
-            if (_flexes[part.Bone.Index] is { IsStraight: false } flex)
-                box = flex.Carry(box);
-            box = box.Transformed(placed.Matrix);
-            whole = whole?.Including(box) ?? box;
-        }
+            if (PartBox(part, withExtras, out var box, out var matrix))
+            {
+                box = box.Transformed(matrix);
+                whole = whole?.Including(box) ?? box;
+            }
         return whole ?? default;
     }
 
@@ -93,24 +88,30 @@ internal sealed class Figure
     /// </summary>
     public bool Covers(Vector2 point, float margin)
     {
+        var grown = new Vector2(margin);
         foreach (var part in _rig.Parts)
-        {
-            var placed = _placed[part.Bone.Index];
             if (
-                !Shows(part)
-                || placed.IsExtra
-                || part.Drawing.IsEmpty
-                || !Matrix3x2.Invert(placed.Matrix, out var back)
+                PartBox(part, withExtras: false, out var box, out var matrix)
+                && Matrix3x2.Invert(matrix, out var back)
+                && new Bounds(box.Min - grown, box.Max + grown).Contains(Vector2.Transform(point, back))
             )
-                continue;
-            var box = part.Drawing.Bounds;
-            if (_flexes[part.Bone.Index] is { IsStraight: false } flex)
-                box = flex.Carry(box);
-            var (near, grown) = (Vector2.Transform(point, back), new Vector2(margin));
-            if (new Bounds(box.Min - grown, box.Max + grown).Contains(near))
                 return true;
-        }
         return false;
+    }
+
+    /// <summary>
+    /// The box around a part's paint as its bone bends it, and what carries that box into the pose; false for a part
+    /// that does not show, has no paint, or is a passing effect that is not asked for.
+    /// </summary>
+    private bool PartBox(RigPart part, bool withExtras, out Bounds box, out Matrix3x2 matrix)
+    {
+        var placed = _placed[part.Bone.Index];
+        (box, matrix) = (part.Drawing.Bounds, placed.Matrix);
+        if (!Shows(part) || (placed.IsExtra && !withExtras) || part.Drawing.IsEmpty)
+            return false;
+        if (_flexes[part.Bone.Index] is { IsStraight: false } flex)
+            box = flex.Carry(box);
+        return true;
     }
 
     /// <param name="isStill">Whether the pose stays as it is, so that a silhouette of it can be drawn as one shape.</param>
