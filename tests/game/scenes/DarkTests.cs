@@ -91,9 +91,9 @@ public sealed class DarkTests : GameTest
     public void The_pink_fish_swims_so_low_that_the_bathyscaphe_at_its_deepest_hides_less_than_half_of_it()
     {
         // It bobs up to this far about the depth it sails at.
-        const float Bob = 0.025f;
+        var bob = Bathyscaphe._shakes.Max(shake => shake._amplitudeRange.Y);
         var hull = Bathyscaphe.PuzzleObject._touchObject._collider2D!;
-        var deepest = hull.Bounds.Min.Y - Bathyscaphe.Transform.Position.Y - 0.4f - Bob;
+        var deepest = hull.Bounds.Min.Y - Bathyscaphe.Transform.Position.Y - 0.4f - bob;
         var pink = The<Dark_FishPink>().PuzzleObject._touchObject._collider2D!;
         var (x, highest) = (pink.Bounds.Center.X, float.MinValue);
         for (var sample = 0; sample < 600; sample++)
