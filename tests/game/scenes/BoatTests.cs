@@ -26,6 +26,21 @@ public sealed class BoatTests : GameTest
     }
 
     [Fact]
+    public void Swimmers_that_would_lie_or_pass_on_a_silhouette_join_in_once_it_is_filled()
+    {
+        Open(LEVEL_TYPE.Boat);
+
+        Assert.Null(SlotOf("jellyfish_1"));
+        Place("fish_blue");
+        foreach (var swimmer in (string[])["jellyfish_1", "fish_fly"])
+        {
+            Assert.Null(SlotOf("fish_yellow"));
+            Place(swimmer);
+        }
+        Assert.NotNull(SlotOf("fish_yellow"));
+    }
+
+    [Fact]
     public void The_boy_rows_only_with_his_paddle_and_each_stroke_moves_the_boat_and_its_crew()
     {
         Open(LEVEL_TYPE.Boat, width: 960);

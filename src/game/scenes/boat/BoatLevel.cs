@@ -32,8 +32,11 @@ public static class BoatLevel
         AddSky(level);
         AddSea(level);
 
-        level.Prop<Boat_Island>("island", at: (-1.1f, -0.2f), z: 4);
-        level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
+        // The island and the lighthouse stand as far out as a 4:3 view still shows them, since the wider the view, the
+        // farther the boat drifts. At 4:3 it goes no more than 0.55 from the middle, and the boy never covers half of
+        // the lighthouse; in any view the crew passes in front of them only at the last of the boat's reach.
+        level.Prop<Boat_Island>("island", at: (-1.2f, -0.2f), z: 4);
+        level.Piece<Boat_Lighthouse>("lighthouse", at: (1.19f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
 
         var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(WireBoat);
         // The sail answers on its cloth and the mast's top, not on the sky beside them or the sea between the children.
@@ -44,29 +47,30 @@ public static class BoatLevel
         AddBoy(level, boat);
         AddGirl(level, boat);
 
-        // The jellyfish drifts low, just above the sand, so that wherever a tap has sent it to rest it covers no more
-        // than the lower part of the yellow fish's silhouette.
-        level
-            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.78f), z: -1.2f)
-            .Moves()
-            .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
-        // The blue and the yellow fish share the water below the flying fish, which keeps near its top. The blue one is
-        // small, and leaves the yellow one in sight as it passes in front of it; the jellyfish, bigger and still unless
-        // tapped, floats in front of both. The yellow one crosses that water from edge to edge, so it joins in only
-        // once the blue one has its place. It waits for its own in the middle of the water, below the flying fish's lane
-        // and above the jellyfish's, so that neither of those alone, passing or resting, hides the larger part of it.
+        // The water below the boat, from the surface down: the flying fish's lane, just deep enough that the floating hat
+        // never covers half of it; the blue and the yellow fish's band; the jellyfish on the sand, which only a tap
+        // sends elsewhere, and which rests wherever that leaves it. Nearest are the jellyfish and the blue fish, then
+        // the flying fish, and farthest the yellow fish, so big that none of the others covers half of it in open water.
         var blue = level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.1f, scale: 0.6f).Moves();
-        level
-            .Piece<Boat_FishYellow>("fish_yellow", at: (1.0f, -0.66f), z: -1, scale: 1.05f)
+        // Wherever it rests, the jellyfish could come to lie on the blue fish's small silhouette: it waits for that one
+        // to be placed. Its own, on the sand, lies below the flying fish's lane and the small blue fish cannot hide it.
+        var jelly = level
+            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.9f), z: -1.2f)
             .Moves()
-            .FacingRight()
-            .After(blue);
-        // The flying fish keeps a little below where the hat floats: drifting over it, the hat hides the larger part of
-        // it only while it lies squarely above it.
-        level
-            .Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.55f), z: -0.9f, scale: 0.92f)
+            .After(blue)
+            .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
+        var fly = level
+            .Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.6f), z: -1.05f, scale: 0.92f)
             .Moves()
             .With(WireFlyingFish);
+        // The yellow fish crosses all the water under the boat from edge to edge and would hide any silhouette there,
+        // so it comes last of the swimmers. Its own silhouette is big: the blue fish hides a fifth of it at most, and
+        // the flying fish's lane and the jellyfish's resting place each reach only its top or its bottom.
+        level
+            .Piece<Boat_FishYellow>("fish_yellow", at: (0.95f, -0.74f), z: -1, scale: 1.6f)
+            .Moves()
+            .FacingRight()
+            .After(blue, jelly, fly);
 
         level.Algae("weed", at: (-1.3f, -0.96f), z: 2);
         level.Algae("weed", at: (1.28f, -0.96f), z: 2, scale: -0.9f);
