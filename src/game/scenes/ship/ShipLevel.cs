@@ -30,10 +30,13 @@ public static class ShipLevel
         var calmar = level
             .Piece<Ship_Calmar>("calmar", at: (-1.12f, 0.04f))
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
-        // The divers are the biggest swimmers, and go behind the rest, even those who hide: the bigger girl last.
-        // They start far apart, the boy above the stern, so that the girl seldom swims over his silhouette.
-        var boy = level.Piece<Ship_Boy>("boy_2", at: (1.02f, 0.62f), z: 4.5f).Moves().With(WireDiver);
-        var girl = level.Piece<Ship_Girl>("girl_2", at: (-0.74f, 0.34f), z: 4.55f).Moves().With(WireDiver);
+        // The divers are the biggest swimmers, and go behind the rest, even those who hide: the girl, much the bigger,
+        // last. The boy is small enough that, passing in front of her, he never covers half of her. His silhouette lies
+        // at the top on the left, so high that the yellow fish, whose middle comes no higher than its height below the
+        // top, can take less than half of it; away from the jellyfish's way up; and across the view from where the girl
+        // starts, so that she needs nearly all the seconds it waits for her just to get there.
+        var boy = level.Piece<Ship_Boy>("boy_2", at: (-0.6f, 0.77f), z: 4.5f, scale: 0.78f).Moves().With(WireDiver);
+        var girl = level.Piece<Ship_Girl>("girl_2", at: (1.05f, 0.45f), z: 4.55f).Moves().With(WireDiver);
         // The yellow fish passes behind the smaller ones who hide and in front of the divers. It starts clear of the
         // squid and of the jellyfish's way up, which would otherwise linger over its silhouette.
         var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (-0.25f, 0.6f), z: 4.2f).Moves();
@@ -46,7 +49,8 @@ public static class ShipLevel
         // lies. Each comes once the one it would hide is home.
         yellow.After(calmar);
         green.After(jellyfish);
-        // A diver rests a long while where it stops: the two come last, when it has no silhouette left to hide.
+        // A diver rests a long while where it stops: the two come last, when the only silhouette left for the girl to
+        // hide is the boy's, all but out of her reach while it waits.
         girl.After(cloun, seaHorse, jellyfish, calmar, yellow, green, crab);
         boy.After(girl);
 

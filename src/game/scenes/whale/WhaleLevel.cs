@@ -51,13 +51,18 @@ public static class WhaleLevel
         // front, and the stars lie in front of them all. The puffer, slowest of all, drifts behind the turtle: over
         // another it would stay for many seconds, while a fish that crosses in front of it is soon by.
         level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: -1, scale: 1.06f).With(WireWhale);
-        var violet = level.Piece<Whale_FishViolet>("fish_violet", at: (-1.08f, 0.3f), z: 0.5f).Moves().FacingRight();
+        // Just under the surface on the left, above the gray fish's lanes, so that it takes no more than the bottom of
+        // this silhouette; the small fish cannot cover half of it on their own.
+        var violet = level.Piece<Whale_FishViolet>("fish_violet", at: (-0.6f, 0.76f), z: 0.5f).Moves().FacingRight();
         // Larger than drawn, so that the small fish crossing its place, or passing in front of it, hide less of it.
         var ball = level.Piece<Whale_FishBall>("fish_ball", at: (0.98f, 0.02f), z: 0.62f, scale: 1.2f).Moves();
         // Just under the surface, higher than any other swimmer's middle comes, so that none of them can rest on more
         // than part of its silhouette.
         var gray = level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.84f), z: 0.3f).Moves().FacingRight();
-        var ramp = level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.65f, scale: 0.9f).Moves();
+        // Drawn full size, and the furthest back, so it is in front of no one: too big for the gray fish or the violet
+        // one to hide half of it, and low enough that the turtle and the puffer, who are big enough, cannot come down
+        // far enough to.
+        var ramp = level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.65f).Moves();
         level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: 0.1f, scale: 0.75f).Moves();
         // It first comes in high, clear of the seahorses' low beat.
         level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, 0.3f), z: 0.1f, scale: 0.75f).Moves();
@@ -78,15 +83,18 @@ public static class WhaleLevel
             .OwnTap()
             .FacingRight();
 
-        // The three small fish and the whale come first. Their places lie in open water, where everyone roams and rests
-        // and no spot is free of swimmers, and the turtle, slow and bigger than they are, would rest on a silhouette for
-        // seconds; the whale's is so big that the small fish and all who swim from the start could not hide half of it,
-        // while the ray, crossing at any height, would add its own. The others wait until those are in, so that their
-        // silhouettes are in sight only a short while. The star waits for the turtle too: its beat along the floor
-        // passes under the turtle's place.
+        // The whale and the puffer come first. The puffer's place lies in open water, where the violet fish, quick and
+        // nearly its size, would rest on its silhouette, and the gray fish would cross it at its height: those two wait
+        // for it, and the puffer, the slowest of all, needs most of the time that they are in the panel just to swim over
+        // to the violet fish's place. The turtle, slow and bigger than the small fish, would rest on a silhouette for
+        // seconds, and comes after those three. Then the star, whose beat along the floor passes under the turtle's place,
+        // while the turtle, above it, never covers half of the star's; and last the ray, which crosses at any height and
+        // is big enough to hide the others' silhouettes.
+        gray.After(ball);
+        violet.After(ball);
         turtle.After(violet, ball, gray);
-        ramp.After(violet, ball, gray);
         star.After(violet, ball, gray, turtle);
+        ramp.After(violet, ball, gray, turtle, star);
         return level.Build();
     }
 
