@@ -21,7 +21,8 @@ public static class PhotoLevel
 
         // The photographer swims in front of the squid, the lobster and the fish near the surface and the sand, and
         // behind the three fish of the middle of the water, whose lanes cross his way wherever he goes: he never hides
-        // those, and he is drawn so large, and their lanes lie so far apart, that no two of them can hide half of him.
+        // those, and he is drawn so large, and their lanes lie so far apart, that it takes all three of them lined up
+        // over him to hide half of him, but for the few of his poses that have little paint, in which two can.
         // He sprawls, and a finger finds him only on his paint: the open water between his camera and his fins belongs
         // to whoever swims behind him there.
         var boy = level
@@ -55,9 +56,9 @@ public static class PhotoLevel
         // keeps to the top of the band that it shares with the veiltail, and the veiltail to its foot. The cowfish, the
         // pipefish and the parrotfish swim through the middle of the water, in front of the squid and the photographer,
         // and are drawn a little smaller. The cowfish keeps low in its band, under the veiltail, and the pipefish and
-        // the parrotfish keep to the foot of theirs: the pipefish so far below the cowfish that the two together never
-        // hide half of the photographer, and the parrotfish above the lionfish, which keeps high in its band over the
-        // lobster. The cowfish's place is lower still, clear of the veiltail's lane.
+        // the parrotfish keep to the foot of theirs: the pipefish so far below the cowfish that the two together take
+        // less than half of the photographer, and the parrotfish above the lionfish, which keeps high in its band over
+        // the lobster. The cowfish's place is lower still, clear of the veiltail's lane.
         var idol = Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.7f), z: -0.4f).FacingRight();
         var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -1.25f, scale: 0.85f)
             .FacingRight();
