@@ -21,7 +21,8 @@ public static class PhotoLevel
 
         // The photographer swims in front of the squid, the lobster and the fish near the surface and the sand, and
         // behind the three fish of the middle of the water, whose lanes cross his way wherever he goes: he never hides
-        // those, and he is drawn so large that it takes all three of them lined up over him to hide close to half of him.
+        // those, and he is drawn so large, and their lanes lie so far apart, that it takes all three of them lined up
+        // over him to hide half of him, but for the few of his poses that have little paint, in which two can.
         // He sprawls, and a finger finds him only on his paint: the open water between his camera and his fins belongs
         // to whoever swims behind him there.
         var boy = level
@@ -49,29 +50,33 @@ public static class PhotoLevel
             .Moves()
             .PosesFor(boy, at: (0, 0.05f), from: 0.42f);
 
-        // Where two lanes meet, the fish nearer the middle of the water swims nearer. The three near the surface start
-        // at the far edges of their lanes, so that on the first way across none lies long over another's silhouette.
-        // The cowfish, the pipefish and the parrotfish swim through the middle of the water, in front of the squid and
-        // the photographer, and are drawn a little smaller, so that even together they hide less than half of him. The
-        // cowfish, the slowest, is also kept low in its lane, so that where the veiltail above it swims in from the edge
-        // it covers less than half of what shows of it. The parrotfish keeps to the bottom of its band, too far below the
-        // cowfish for all three to line up over the photographer; its place is at the top, clear of the lionfish's lane.
+        // Where two lanes meet, the fish nearer the middle of the water swims nearer, and the lanes lie so far apart
+        // that the one in front takes less than half the height of the one behind: so it hides less than half of it
+        // even at the edge of the view, where only a part of the one behind shows. Under the surface the bannerfish
+        // keeps to the top of the band that it shares with the veiltail, and the veiltail to its foot. The cowfish, the
+        // pipefish and the parrotfish swim through the middle of the water, in front of the squid and the photographer,
+        // and are drawn a little smaller. The cowfish keeps low in its band, under the veiltail, and the pipefish and
+        // the parrotfish keep to the foot of theirs: the pipefish so far below the cowfish that the two together take
+        // less than half of the photographer, and the parrotfish above the lionfish, which keeps high in its band over
+        // the lobster. The cowfish's place is lower still, clear of the veiltail's lane.
         var idol = Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.7f), z: -0.4f).FacingRight();
         var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -1.25f, scale: 0.85f)
             .FacingRight();
-        var lionfish = Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.61f), z: -0.5f);
-        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.38f), z: -1.2f, scale: 0.9f)
+        var lionfish = Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.62f), z: -0.5f);
+        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.47f), z: -1.2f, scale: 0.9f)
             .FacingRight();
-        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.12f), z: -1.3f, scale: 0.9f);
+        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.29f), z: -1.3f, scale: 0.9f);
         var fantail = Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.53f), z: -0.5f);
 
-        // The lionfish swims low past the mermaid's shell, and the lobster and the parrotfish pass over the lionfish's
-        // place, so each comes once the place it would pass over is taken. The two who roam all over the reef come
-        // last, the photographer after the squid: so neither ever lies over a silhouette that is still waiting for
-        // its piece.
-        lionfish.After(mermaid);
+        // The lionfish swims low past the mermaid's shell and under the parrotfish's place, and the lobster passes over
+        // the lionfish's place, so each comes once the place it would pass over is taken. The veiltail's place lies
+        // between the lanes of the cowfish and the bannerfish, each of which takes close to half of it, and no height
+        // of its band lies far enough from the bannerfish's lane to spare it: the bannerfish comes once the veiltail
+        // is in. The two who roam all over the reef come last, the photographer after the squid: so neither ever lies
+        // over a silhouette that is still waiting for its piece.
+        lionfish.After(mermaid, parrotfish);
         omar.After(lionfish);
-        parrotfish.After(lionfish);
+        idol.After(fantail);
         calmar.After(mermaid, omar, idol, cowfish, lionfish, parrotfish, pipefish, fantail);
         boy.After(calmar);
 

@@ -1,7 +1,7 @@
 namespace Brinotak.Game.Scenes.Photo;
 
-/// <summary>The veiltail, just under the surface.</summary>
-public sealed class Photo_fish_tropic_6() : Photo_fish_tropic(depths: (0.56f, 0.53f), speeds: (0.1f, 0.25f))
+/// <summary>The veiltail, at the foot of the band just under the surface.</summary>
+public sealed class Photo_fish_tropic_6() : Photo_fish_tropic(depths: (0.54f, 0.53f), speeds: (0.1f, 0.25f))
 {
     protected override void onTouchDown() => AudioController.Instance.PlaySound(SOUND_TYPE.a10_fish_tropic_6_move_1);
 }
