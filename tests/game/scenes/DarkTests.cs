@@ -84,7 +84,7 @@ public sealed class DarkTests : GameTest
             (lowest, highest) = (Math.Min(lowest, y), Math.Max(highest, y));
         }
         Assert.InRange(highest, lowest, Room(swordfish) + 0.001f);
-        Assert.True(lowest > 0.4f, $"as low as {lowest}");
+        Assert.True(lowest > Room(swordfish) - 0.001f, $"as low as {lowest}");
     }
 
     [Fact]

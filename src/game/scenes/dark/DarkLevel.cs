@@ -89,8 +89,12 @@ public static class DarkLevel
         // along the floor, the mouth of the moray's cave too, and the pink fish's way runs across the moray: neither
         // alone hides half of his silhouette, but the two together do for as long as the anglerfish rests, and a way for
         // the pink fish clear of him would take it up into the bathyscaphe's or down to the bottom edge. So the moray
-        // comes before the anglerfish. The bathyscaphe passes over every place in the scene, and comes last of all.
+        // comes before the anglerfish. The jellyfish rises slowly through every place in the scene, the floor included:
+        // over the pink fish's silhouette, hardly bigger than its bell, or, with the pink fish swimming by, over the
+        // anglerfish's, it hides more than half of it for seconds, and no place on the floor is out of its way. So it
+        // comes after both. The bathyscaphe passes over every place in the scene, and comes last of all.
         anglerfish.After(moray);
+        jellyfish.After(anglerfish, pink);
         ray.After(moray, anglerfish, pink);
         shark.After(moray, anglerfish, pink, ray);
         bathyscaphe.After(moray, jellyfish, ray, shark, swordfish, anglerfish, pink);

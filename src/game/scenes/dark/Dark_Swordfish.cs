@@ -6,11 +6,12 @@ namespace Brinotak.Game.Scenes.Dark;
 /// </summary>
 public sealed class Dark_Swordfish() : Swimmer_Wanderer(0.2f, 0.4f)
 {
-    // Along the top of its room, since the higher it swims the fewer of the bathyscaphe's depths hide it; and about the
-    // middle, where its trips are shorter and it rests more, so that the bathyscaphe passes it by rather than goes
+    // Along the very top of its room, since the higher it swims the fewer of the bathyscaphe's depths hide it: every
+    // hundredth of a unit lower gives the bathyscaphe about one depth in a hundred more that covers most of it. And about
+    // the middle, where its trips are shorter and it rests more, so that the bathyscaphe passes it by rather than goes
     // along with it.
     protected override void SetRange() =>
-        _pluginMove.SetRange(new(-Room.X / 2, Room.Y - 0.04f), Room with { X = Room.X / 2 }, 4);
+        _pluginMove.SetRange(new(-Room.X / 2, Room.Y), Room with { X = Room.X / 2 }, 4);
 
     protected override Vector3 GetPos() => _pluginMove.GetPos();
 }
