@@ -63,11 +63,18 @@ public static class WhaleLevel
         // one to hide half of it, and low enough that the turtle and the puffer, who are big enough, cannot come down
         // far enough to.
         var ramp = level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.65f).Moves();
-        level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: 0.1f, scale: 0.75f).Moves();
+        // The blue and the yellow fish cross at any height, at the same speeds, and often side by side: whichever is
+        // behind would be covered for seconds at a time. So the blue one is the smallest swimmer, its box no bigger
+        // than the least a finger is given, and only the whale and the little stars on the floor lie in front of it: of
+        // the other small fish and the seahorses it takes less than they would of it, and of the star, the gray fish
+        // and the bigger swimmers it can never take half.
+        level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: -0.02f, scale: 0.65f).Moves();
         // It first comes in high, clear of the seahorses' low beat.
         level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, 0.3f), z: 0.1f, scale: 0.75f).Moves();
         level.Prop<Whale_FishCloun>("ship/fish_cloun", at: (-1.4f, 0.1f), z: 0.1f, scale: 0.75f).Moves().FacingRight();
-        var star = level.Piece<Whale_Star>("star", at: (-0.35f, -0.72f), z: 0.05f).Moves();
+        // On the floor right of the middle: the turtle's first trip, from her low place up into open water, is high by
+        // the time she passes over it, while the baby seahorse, going by, hides little more than a third of it.
+        var star = level.Piece<Whale_Star>("star", at: (0.25f, -0.72f), z: 0.05f).Moves();
         // The seahorses keep apart in height, so that between them they never cover the star where it lies; the elder's
         // beat runs above the turtle's place, so that where it rests it takes no more than an edge of that silhouette.
         level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.28f), scale: 0.8f).Moves();
@@ -88,8 +95,9 @@ public static class WhaleLevel
         // for it, and the puffer, the slowest of all, needs most of the time that they are in the panel just to swim over
         // to the violet fish's place. The turtle, slow and bigger than the small fish, would rest on a silhouette for
         // seconds, and comes after those three. Then the star, whose beat along the floor passes under the turtle's place,
-        // while the turtle, above it, never covers half of the star's; and last the ray, which crosses at any height and
-        // is big enough to hide the others' silhouettes.
+        // while the turtle, above it, never covers half of the star's (placed first, it would crawl under her
+        // silhouette for seconds); and last the ray, which crosses at any height and is big enough to hide the others'
+        // silhouettes.
         gray.After(ball);
         violet.After(ball);
         turtle.After(violet, ball, gray);
