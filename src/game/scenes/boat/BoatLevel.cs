@@ -50,7 +50,11 @@ public static class BoatLevel
         // The water below the boat, from the surface down: the flying fish's lane, just deep enough that the floating hat
         // never covers half of it; the blue and the yellow fish's band; the jellyfish on the sand, which only a tap
         // sends elsewhere, and which rests wherever that leaves it. Nearest are the jellyfish and the blue fish, then
-        // the flying fish, and farthest the yellow fish, so big that none of the others covers half of it in open water.
+        // the flying fish, and farthest the yellow fish. A fish in front of the yellow one covers the rows of it that
+        // it spans, and both crossers go out at the edges, where only a sliver of the yellow one may be in view. So the
+        // yellow one is so tall that the blue fish spans less than 4/9 of it and never covers half of that sliver, and
+        // the flying fish less than 5/9, over half of it only at a few heights. Any smaller, the flying fish would be
+        // the one that the blue fish covers.
         var blue = level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.1f, scale: 0.6f).Moves();
         // Wherever it rests, the jellyfish could come to lie on the blue fish's small silhouette: it waits for that one
         // to be placed. Its own, on the sand, lies below the flying fish's lane and the small blue fish cannot hide it.
@@ -60,14 +64,15 @@ public static class BoatLevel
             .After(blue)
             .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
         var fly = level
-            .Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.6f), z: -1.05f, scale: 0.92f)
+            .Piece<Boat_FishFly>("fish_fly", at: (0.86f, -0.6f), z: -1.05f, scale: 0.8f)
             .Moves()
             .With(WireFlyingFish);
         // The yellow fish crosses all the water under the boat from edge to edge and would hide any silhouette there,
-        // so it comes last of the swimmers. Its own silhouette is big: the blue fish hides a fifth of it at most, and
-        // the flying fish's lane and the jellyfish's resting place each reach only its top or its bottom.
+        // so it comes last of the swimmers. Its own silhouette is big, and waits in the open water left of the panel:
+        // the blue fish hides a ninth of it at most, and the flying fish's lane and the jellyfish's resting place each
+        // reach only its top or its bottom. At its lowest it still shows all of itself above the bottom of the view.
         level
-            .Piece<Boat_FishYellow>("fish_yellow", at: (0.95f, -0.74f), z: -1, scale: 1.6f)
+            .Piece<Boat_FishYellow>("fish_yellow", at: (0.25f, -0.74f), z: -1, scale: 2)
             .Moves()
             .FacingRight()
             .After(blue, jelly, fly);
