@@ -48,7 +48,7 @@ public sealed class DarkTests : GameTest
         CameraController.CameraSize.Y / 2 - fish.PuzzleObject._objectSize.Size.Y;
 
     [Fact]
-    public void The_ray_and_above_it_the_shark_keep_to_the_floor_once_they_have_crossed()
+    public void The_ray_and_above_it_the_shark_keep_low_in_their_room_once_they_have_crossed()
     {
         var heights = new Dictionary<Puzzle_ObjectMain, (float Lowest, float Highest)>();
         foreach (var fish in (Puzzle_ObjectMain[])[The<Dark_FishRamp>(), The<Dark_Shark1>()])
@@ -64,11 +64,37 @@ public sealed class DarkTests : GameTest
                 onStage += Math.Abs(spot.Position.X) < 1 ? 1 : 0;
             }
             Assert.InRange(lowest, -Room(fish) - 0.001f, highest);
-            Assert.True(highest < -0.25f, $"{fish} as high as {highest}");
+            Assert.True(highest < 0.25f - Room(fish), $"{fish} as high as {highest}");
             Assert.True(onStage > 100);
             heights[fish] = (lowest, highest);
         }
         Assert.True(heights[The<Dark_Shark1>()].Lowest - heights[The<Dark_FishRamp>()].Highest > 0.15f);
+    }
+
+    [Fact]
+    public void The_shark_and_the_swordfish_are_each_about_twice_the_bathyscaphe_in_front_of_them()
+    {
+        var hull = Area(Bathyscaphe);
+        foreach (var fish in (Puzzle_ObjectMain[])[The<Dark_Swordfish>(), The<Dark_Shark1>()])
+            Assert.True(Area(fish) > 2 * hull, $"{fish} is {Area(fish) / hull:0.00} of the bathyscaphe");
+
+        static float Area(Puzzle_ObjectMain one)
+        {
+            var size = Player.AreaOf(one.PuzzleObject._touchObject).Size;
+            return size.X * size.Y;
+        }
+    }
+
+    [Fact]
+    public void The_jellyfish_answers_on_its_tentacles_as_well_as_its_bell()
+    {
+        var jellyfish = The<Dark_Jellyfish>();
+        var touch = jellyfish.PuzzleObject._touchObject;
+        foreach (var below in (float[])[0.15f, -0.1f, -0.25f])
+        {
+            var spot = Vector2.Transform(new Vector2(0, below), jellyfish.Transform.Matrix);
+            Assert.True(touch.CheckContainsPos(new(spot, 0), false), $"not at {below}");
+        }
     }
 
     [Fact]

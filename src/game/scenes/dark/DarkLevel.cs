@@ -38,7 +38,7 @@ public static class DarkLevel
         AddLanterns(level, "gold", at: (2, -0.72f), z: 5, scale: 1.1f);
         // Whoever stays put stands in front. Of the swimmers the bathyscaphe is nearest, so that nothing on the move ever
         // hides it; the pink fish and the jellyfish pass just behind it, small enough to hide no big fish, and the big
-        // fish keep above and below its way. The pink fish swims along the floor, below the deepest the bathyscaphe
+        // fish are too big for it to hide for long. The pink fish swims along the floor, below the deepest the bathyscaphe
         // sinks to and in front of the two who live there: low enough on the ray that it never hides more than half of
         // it, and high enough on the anglerfish that it and the ray together never hide more than half of that. The
         // ray glides in front of the anglerfish, which walks lowest, so that the pink fish and the anglerfish never gang
@@ -48,12 +48,10 @@ public static class DarkLevel
 
         // The moray stays by his cave, and needs nothing but his rig's own tap.
         var moray = level.Piece<Puzzle_ObjectMain>("fish_moray", at: (-0.96f, -0.55f), z: -0.8f, scale: -1);
-        // Its tentacles are thin strands with open water between them: the bell is what a finger finds. It passes in
-        // front of the pink fish, who is no bigger.
-        var jellyfish = level
-            .Piece<Dark_Jellyfish>("jellyfish", at: (-1.12f, 0.26f), z: -0.38f)
-            .Moves()
-            .TouchedAt((0, 0.075f), (0.34f, 0.29f));
+        // It answers on its tentacles as well as its bell: a child reaches for either. Tall as that makes it, the
+        // bathyscaphe passing at its height covers the larger part of it for a shorter while than it would the bell
+        // alone. It passes in front of the pink fish.
+        var jellyfish = level.Piece<Dark_Jellyfish>("jellyfish", at: (-1.12f, 0.26f), z: -0.38f).Moves();
         // Its tail is a thin whip with a spark at its end: the body is what a finger finds, and that is too narrow to hide
         // most of the shark behind it as they pass.
         var ray = level
@@ -62,14 +60,20 @@ public static class DarkLevel
             .TouchedAt((0.005f, -0.015f), (0.49f, 0.49f))
             .OwnTap()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
-        // It waits at mid-depth, out of the way of the swordfish along the top, and sets off to the right, away from
-        // where the bathyscaphe's silhouette waits for it.
-        var shark = level.Piece<Dark_Shark1>("shark_1", at: (0.9f, 0), z: 0.25f).Moves().FacingRight().OwnTap();
-        var swordfish = level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.7f), z: 0.4f).Moves();
+        // The shark and the swordfish are drawn large, each about twice the size of the bathyscaphe: passing over
+        // either, it can cover little more than half of it, and that only while squarely over it, where a smaller fish
+        // it would hide whole. The shark waits at mid-depth, out of the way of the swordfish along the top,
+        // and sets off to the right, away from where the bathyscaphe's silhouette waits for it.
+        var shark = level
+            .Piece<Dark_Shark1>("shark_1", at: (0.9f, 0), z: 0.25f, scale: 1.25f)
+            .Moves()
+            .FacingRight()
+            .OwnTap();
+        var swordfish = level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.7f), z: 0.4f, scale: 1.2f).Moves();
         // Its periscope is a thin pipe, its skid a thin rail under the hull, and its propeller mostly water as it turns:
         // the hull and its tower are what a finger finds.
         var bathyscaphe = level
-            .Piece<Dark_Bathyscaphe>("bathyscaphe", at: (0.35f, 0.1f), z: -0.4f)
+            .Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.9f, 0.3f), z: -0.4f)
             .Moves()
             .FacingRight()
             .TouchedAt((-0.01f, 0.02f), (0.62f, 0.45f))
@@ -92,7 +96,9 @@ public static class DarkLevel
         // comes before the anglerfish. The jellyfish rises slowly through every place in the scene, the floor included:
         // over the pink fish's silhouette, hardly bigger than its bell, or, with the pink fish swimming by, over the
         // anglerfish's, it hides more than half of it for seconds, and no place on the floor is out of its way. So it
-        // comes after both. The bathyscaphe passes over every place in the scene, and comes last of all.
+        // comes after both. The bathyscaphe passes over every place in the scene, and comes last of all. Its own
+        // silhouette waits on the left, above the shark's way and beside the swordfish's, which keeps to the middle of
+        // the view.
         anglerfish.After(moray);
         jellyfish.After(anglerfish, pink);
         ray.After(moray, anglerfish, pink);
