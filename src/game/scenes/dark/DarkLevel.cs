@@ -63,13 +63,14 @@ public static class DarkLevel
         // The shark and the swordfish are drawn large, each about twice the size of the bathyscaphe: passing over
         // either, it can cover little more than half of it, and that only while squarely over it, where a smaller fish
         // it would hide whole. The shark waits at mid-depth, out of the way of the swordfish along the top,
-        // and sets off to the right, away from where the bathyscaphe's silhouette waits for it.
+        // and sets off to the right, away from where the bathyscaphe's silhouette waits for it. Both wait for their
+        // pieces wholly in view, clear of the top edge and of the panel.
         var shark = level
-            .Piece<Dark_Shark1>("shark_1", at: (0.9f, 0), z: 0.25f, scale: 1.25f)
+            .Piece<Dark_Shark1>("shark_1", at: (0.7f, 0), z: 0.25f, scale: 1.25f)
             .Moves()
             .FacingRight()
             .OwnTap();
-        var swordfish = level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.7f), z: 0.4f, scale: 1.2f).Moves();
+        var swordfish = level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.6f), z: 0.4f, scale: 1.2f).Moves();
         // Its periscope is a thin pipe, its skid a thin rail under the hull, and its propeller mostly water as it turns:
         // the hull and its tower are what a finger finds.
         var bathyscaphe = level
