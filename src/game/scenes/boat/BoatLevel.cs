@@ -32,11 +32,12 @@ public static class BoatLevel
         AddSky(level);
         AddSea(level);
 
-        // The island and the lighthouse stand as far out as a 4:3 view still shows them, since the wider the view, the
-        // farther the boat drifts. At 4:3 it goes no more than 0.55 from the middle, and the boy never covers half of
-        // the lighthouse; in any view the crew passes in front of them only at the last of the boat's reach.
+        // The island stands as far out as a 4:3 view still shows it, since the wider the view, the farther the boat
+        // drifts, and the crew passes in front of it only at the last of the boat's reach. The lighthouse stands just
+        // left of the panel in a wide view, in sight while the pieces go in; out there, only the boy's back passes in
+        // front of it, at the far end of the boat's drift.
         level.Prop<Boat_Island>("island", at: (-1.2f, -0.2f), z: 4);
-        level.Piece<Boat_Lighthouse>("lighthouse", at: (1.19f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
+        level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
 
         var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(WireBoat);
         // The sail answers on its cloth and the mast's top, not on the sky beside them or the sea between the children.
