@@ -34,8 +34,8 @@ public static class BoatLevel
 
         // The island stands as far out as a 4:3 view still shows it, since the wider the view, the farther the boat
         // drifts, and the crew passes in front of it only at the last of the boat's reach. The lighthouse stands just
-        // left of the panel in a wide view, in sight while the pieces go in; out there, only the boy's back passes in
-        // front of it, at the far end of the boat's drift.
+        // left of the panel in a wide view, in sight while the pieces go in; out there, the boy passes in front of it
+        // only at the far end of the boat's drift.
         level.Prop<Boat_Island>("island", at: (-1.2f, -0.2f), z: 4);
         level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
 
