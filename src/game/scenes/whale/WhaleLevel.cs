@@ -49,13 +49,17 @@ public static class WhaleLevel
 
         // Everyone swims behind the whale, so that his face is his own; of the swimmers the smaller and brisker pass in
         // front, and the stars lie in front of them all. The puffer, slowest of all, drifts behind the turtle: over
-        // another it would stay for many seconds, while a fish that crosses in front of it is soon by.
+        // another it would stay for many seconds, while a fish that crosses in front of it is soon by. The two wander
+        // the same heights, so the turtle is a young one, her box less than half the size of the puffer's, and she
+        // can never take half of it.
         level.Piece<Whale_Whale>("whale", at: (-0.06f, 0.04f), z: -1, scale: 1.06f).With(WireWhale);
         // Just under the surface on the left, above the gray fish's lanes, so that it takes no more than the bottom of
         // this silhouette; the small fish cannot cover half of it on their own.
         var violet = level.Piece<Whale_FishViolet>("fish_violet", at: (-0.6f, 0.76f), z: 0.5f).Moves().FacingRight();
-        // Larger than drawn, so that the small fish crossing its place, or passing in front of it, hide less of it.
-        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (0.98f, 0.02f), z: 0.62f, scale: 1.2f).Moves();
+        // Larger than drawn, so that the small fish crossing its place, or passing in front of it, hide less of it,
+        // and the young turtle in front of it can never cover half of it. Any bigger, and where it comes lowest it
+        // would hide the ray's silhouette, which lies beneath the puffer's heights.
+        var ball = level.Piece<Whale_FishBall>("fish_ball", at: (0.98f, 0.02f), z: 0.62f, scale: 1.4f).Moves();
         // Just under the surface, higher than any other swimmer's middle comes, so that none of them can rest on more
         // than part of its silhouette.
         var gray = level.Piece<Whale_FishGray>("fish_gray", at: (-0.05f, 0.84f), z: 0.3f).Moves().FacingRight();
@@ -83,9 +87,11 @@ public static class WhaleLevel
             .Moves()
             .Named("sea_horse_baby");
         // Low by the rocks, below where any other wanderer's middle comes, so that none of them can rest on more than
-        // the top of its silhouette.
+        // the top of its silhouette: low enough that the yellow fish, nearly her size, covers less than half of it.
+        // Small as she is, she swims in front of the violet fish, which is bigger and would often cover her; of the
+        // swimmers her size or more only the gray fish, quick and long, passes in front of her.
         var turtle = level
-            .Piece<Whale_Turtle>("turtle_1", at: (-0.88f, -0.5f), z: 0.6f, scale: 0.9f)
+            .Piece<Whale_Turtle>("turtle_1", at: (-0.88f, -0.56f), z: 0.45f, scale: 0.72f)
             .Moves()
             .OwnTap()
             .FacingRight();
