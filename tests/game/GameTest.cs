@@ -72,6 +72,10 @@ public abstract class GameTest : EngineTest
     protected static void AssertAtRest(params Puzzle_ObjectMain[] characters) =>
         Assert.All(characters, character => Assert.Equal(("idle", true), (Playing(character), IsTouchable(character))));
 
+    /// <summary>The box in the world where a finger finds the character now.</summary>
+    protected static Bounds TouchAreaOf(Puzzle_ObjectMain character) =>
+        Player.AreaOf(character.PuzzleObject._touchObject);
+
     protected static bool IsTouchable(Puzzle_ObjectMain character) =>
         Player.IsTouchable(character.PuzzleObject._touchObject);
 

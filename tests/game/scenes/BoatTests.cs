@@ -171,16 +171,15 @@ public sealed class BoatTests : GameTest
         Open(LEVEL_TYPE.Boat);
         Place("fish_blue", "jellyfish_1", "fish_fly", "fish_yellow");
         var yellow = The<Boat_FishYellow>();
-        var height = Player.AreaOf(yellow.PuzzleObject._touchObject).Size.Y;
+        var area = TouchAreaOf(yellow);
+        var height = area.Size.Y;
 
         // Where only a sliver of it is in view at the edge, a fish in front takes the rows of it that it spans: the blue
         // fish fewer than four of nine, the flying fish five at most, and that only at a few heights of the yellow one.
-        Assert.True(Height(The<Boat_FishBlue>()) < 4 * height / 9);
-        Assert.True(Height(The<Boat_FishFly>()) < 5 * height / 9);
-        var below = yellow.Transform.Position.Y - Player.AreaOf(yellow.PuzzleObject._touchObject).Min.Y;
+        Assert.True(TouchAreaOf(The<Boat_FishBlue>()).Size.Y < 4 * height / 9);
+        Assert.True(TouchAreaOf(The<Boat_FishFly>()).Size.Y < 5 * height / 9);
+        var below = yellow.Transform.Position.Y - area.Min.Y;
         Assert.True(-0.8f - below + height / 18 > Camera.Main!.View.Min.Y, "its lowest row is out of view");
-
-        static float Height(Puzzle_ObjectMain fish) => Player.AreaOf(fish.PuzzleObject._touchObject).Size.Y;
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class DarkTests : GameTest
 
         static float Area(Puzzle_ObjectMain one)
         {
-            var size = Player.AreaOf(one.PuzzleObject._touchObject).Size;
+            var size = TouchAreaOf(one).Size;
             return size.X * size.Y;
         }
     }
