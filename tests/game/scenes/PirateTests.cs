@@ -162,6 +162,32 @@ public sealed class PirateTests : GameTest
         Assert.Equal(2, TimesHeard(SOUND_TYPE.a11_money));
     }
 
+    [Fact]
+    public void The_shark_is_too_wide_for_anyone_in_front_to_cover_half_and_the_tuna_keeps_above_its_middle()
+    {
+        OpenFinished(LEVEL_TYPE.Pirate);
+        var shark = The<Pirate_FishShark2>();
+        var tuna = The<Pirate_FishTuna>();
+        foreach (var one in (Puzzle_ObjectMain[])[tuna, The<Pirate_FishAngry>(), The<Pirate_Anchor>()])
+            Assert.True(
+                TouchAreaOf(one).Size.X < TouchAreaOf(shark).Size.X / 2,
+                $"{one} is {TouchAreaOf(one).Size.X / TouchAreaOf(shark).Size.X:0.00} of the shark's width"
+            );
+
+        // Over a strip of the shark at the edge of the view, the tuna covers only what lies above its lowest edge.
+        var (lowestTuna, highestMiddle) = (float.MaxValue, float.MinValue);
+        for (var sample = 0; sample < 300; sample++)
+        {
+            Run(0.2f);
+            lowestTuna = Math.Min(lowestTuna, TouchAreaOf(tuna).Min.Y);
+            highestMiddle = Math.Max(highestMiddle, TouchAreaOf(shark).Center.Y);
+        }
+        Assert.True(
+            lowestTuna > highestMiddle,
+            $"the tuna down to {lowestTuna}, the shark's middle at {highestMiddle}"
+        );
+    }
+
     private static void Load()
     {
         Player.Drag(Player.WaitForSpot(Ball.PuzzleObject._touchObject), Breech);

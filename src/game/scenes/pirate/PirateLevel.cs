@@ -76,12 +76,19 @@ public static class PirateLevel
         level.Prop<Pirate_Anchor>("anchor", at: (-1.12f, -0.79f), z: -1).Jumps();
         // Three fish share a shallow strip of water, each in a lane of its own. The shark, the biggest, swims at the
         // back along the floor; in front of it the grumpy fish keeps to the floor and the tuna to just under the
-        // surface. Each is small enough to leave most of any fish behind it in sight, and so to be tapped.
+        // surface. Each is small enough to leave most of any fish behind it in sight, and so to be tapped: the shark is
+        // drawn large, more than twice as wide as either of them or the anchor on the floor, so that none of them
+        // passing in front covers half of it. The tuna's box sits on its fins rather than on the water under its belly,
+        // and comes down no lower than the shark's middle: even where only a strip of the shark is in view at an edge,
+        // the tuna over it hides its upper half at most.
         var shark = level
-            .Piece<Pirate_FishShark2>("shark_2", at: (0.1f, -0.79f), z: 0.2f, scale: 1.1f)
+            .Piece<Pirate_FishShark2>("shark_2", at: (0.1f, -0.79f), z: 0.2f, scale: 1.3f)
             .Darts(Wake)
             .FacingRight();
-        var tuna = level.Piece<Pirate_FishTuna>("fish_tuna", at: (0.62f, -0.67f), scale: 0.75f).Darts(Wake);
+        var tuna = level
+            .Piece<Pirate_FishTuna>("fish_tuna", at: (0.62f, -0.67f), scale: 0.75f)
+            .Darts(Wake)
+            .TouchedAt((0.026f, 0.017f), (0.323f, 0.22f));
         var angry = level
             .Piece<Pirate_FishAngry>("fish_angry", at: (-0.58f, -0.8f), z: -0.1f, scale: 0.85f)
             .Darts(Wake)
