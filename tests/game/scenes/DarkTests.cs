@@ -71,6 +71,37 @@ public sealed class DarkTests : GameTest
         Assert.True(heights[The<Dark_Shark1>()].Lowest - heights[The<Dark_FishRamp>()].Highest > 0.15f);
     }
 
+    /// <summary>Where the bathyscaphe covers much of one of these big fish, the other must not cover the rest.</summary>
+    [Fact]
+    public void The_shark_swims_wholly_below_the_swordfish_and_mostly_above_the_ray_once_it_has_crossed()
+    {
+        var (shark, swordfish, ray) = (The<Dark_Shark1>(), The<Dark_Swordfish>(), The<Dark_FishRamp>());
+        foreach (var fish in (Puzzle_ObjectMain[])[ray, shark])
+        {
+            RunUntil(() => Math.Abs(fish.Transform.Position.X) > HalfView, within: 30);
+            RunUntil(() => Math.Abs(fish.Transform.Position.X) < HalfView, within: 30);
+        }
+        var spot = shark.Transform;
+        var (sharkTop, sharkBottom, onStage) = (float.MinValue, float.MaxValue, 0);
+        var (swordfishBottom, rayTop) = (float.MaxValue, float.MinValue);
+        for (var sample = 0; sample < 1500; sample++)
+        {
+            Run(0.1f);
+            var area = TouchAreaOf(shark);
+            (sharkTop, sharkBottom) = (Math.Max(sharkTop, area.Max.Y), Math.Min(sharkBottom, area.Min.Y));
+            swordfishBottom = Math.Min(swordfishBottom, TouchAreaOf(swordfish).Min.Y);
+            rayTop = Math.Max(rayTop, TouchAreaOf(ray).Max.Y);
+            onStage += Math.Abs(spot.Position.X) < 1 ? 1 : 0;
+        }
+        Assert.True(onStage > 100);
+        Assert.True(
+            sharkTop <= swordfishBottom,
+            $"the shark up to {sharkTop}, the swordfish down to {swordfishBottom}"
+        );
+        var height = TouchAreaOf(shark).Size.Y;
+        Assert.InRange((rayTop - sharkBottom) / height, 0, 0.4f);
+    }
+
     [Fact]
     public void The_shark_and_the_swordfish_are_each_about_twice_the_bathyscaphe_in_front_of_them()
     {

@@ -42,7 +42,9 @@ public static class DarkLevel
         // sinks to and in front of the two who live there: low enough on the ray that it never hides more than half of
         // it, and high enough on the anglerfish that it and the ray together never hide more than half of that. The
         // ray glides in front of the anglerfish, which walks lowest, so that the pink fish and the anglerfish never gang
-        // up on it, and the shark swims behind them both, so far above the ray that the ray never hides more than half.
+        // up on it, and the shark swims behind them both, so far above the ray that the ray never hides more than two
+        // fifths of it, and wholly below the swordfish: where the bathyscaphe covers much of one of those two, the other
+        // never covers any of the rest.
         level.Prop<Dark_Ship>("wreck", at: (0.66f, -0.55f), z: -0.6f);
         level.Prop<Dark_Bone>("bone", at: (0.02f, -0.86f), z: -1).Jumps();
 

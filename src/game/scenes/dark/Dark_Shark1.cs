@@ -4,9 +4,10 @@ namespace Brinotak.Game.Scenes.Dark;
 public sealed class Dark_Shark1() : Swimmer_Crosser(0.3f, 0.4f)
 {
     /// <summary>
-    /// It keeps low, under most of the bathyscaphe's way, and a fifth of a unit above the lowest it may, over the ray's.
+    /// It keeps low, under most of the bathyscaphe's way and wholly below the swordfish's, and a seventh of a unit above
+    /// the lowest it may, over the ray's.
     /// </summary>
-    protected override Vector2 Heights => new(0.2f - Room.Y, 0.22f - Room.Y);
+    protected override Vector2 Heights => new(0.145f - Room.Y, 0.155f - Room.Y);
 
     protected override float TurnHeight() => Rng.Within(Heights);
 
