@@ -202,6 +202,26 @@ public sealed class PhotoTests : GameTest
             );
     }
 
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    public void The_squid_drifts_no_higher_than_to_cover_the_lower_half_of_the_veiltail(int width)
+    {
+        OpenFinished(LEVEL_TYPE.Photo, width);
+        var (squid, veiltail) = (The<Photo_Calmar>(), The<Photo_fish_tropic_6>());
+        var (highest, top, middle) = (float.MinValue, float.MinValue, float.MaxValue);
+        for (var sample = 0; sample < 1500; sample++)
+        {
+            Run(0.1f);
+            highest = Math.Max(highest, squid.Transform.Position.Y);
+            top = Math.Max(top, TouchAreaOf(squid).Max.Y);
+            if (Math.Abs(veiltail.Transform.Position.X) < Camera.Main!.View.Max.X)
+                middle = Math.Min(middle, TouchAreaOf(veiltail).Center.Y);
+        }
+        Assert.InRange(highest, Photo_Calmar.Highest - 0.05f, Photo_Calmar.Highest + 0.001f);
+        Assert.True(top < middle, $"it reaches up to {top}, the veiltail's middle down to {middle}");
+    }
+
     /// <summary>Finishes the puzzle, leaves only the boy and these in the water, and answers the last of them.</summary>
     private Puzzle_ObjectMain OpenWith(params string[] names)
     {

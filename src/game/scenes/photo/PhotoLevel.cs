@@ -39,7 +39,8 @@ public static class PhotoLevel
             .PosesFor(boy, at: (0, 0.16f), from: 0.42f);
         // The squid drifts up and down by the reef at the right, behind the photographer and the middle fish, and in
         // front of the rest: so far over that he passes over it only on his way to a picture, or at the far end of his
-        // rounds. Its place lies between the lanes of the middle fish, which pass over no more than its edges.
+        // rounds. Its place lies between the lanes of the middle fish, which pass over no more than its edges. It drifts
+        // no higher than its place, so that it passes in front of no more than the lower half of the veiltail.
         var calmar = level
             .Piece<Photo_Calmar>("calmar", at: (1f, 0.1f), z: -0.8f)
             .Moves()

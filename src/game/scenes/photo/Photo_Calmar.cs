@@ -6,7 +6,19 @@ public sealed class Photo_Calmar() : Swimmer_Wanderer(0.05f, 0.15f)
     private Photo_BoyPhoto_Object _photoObject = null!;
     private bool _isWaitPhoto;
 
+    /// <summary>
+    /// The highest it drifts: however it points, no part of it then reaches above the middle of the
+    /// veiltail swimming under the surface, so that it passes in front of no more than the lower half of that fish.
+    /// </summary>
+    public const float Highest = 0.1f;
+
     protected override float TurnRate => 4;
+
+    protected override void SetRange()
+    {
+        base.SetRange();
+        _rangeY.Y = Math.Min(_rangeY.Y, Highest);
+    }
 
     /// <summary>It keeps to the right edge, by the reef and out of the photographer's way, and drifts up and down.</summary>
     protected override Vector3 GetPos() => base.GetPos() with { X = Rng.Float(0.9f * Room.X, Room.X) };
