@@ -183,6 +183,23 @@ public sealed class BoatTests : GameTest
     }
 
     [Fact]
+    public void The_lighthouse_is_so_tall_that_the_boy_rocking_in_front_of_it_reaches_less_than_two_thirds_up()
+    {
+        OpenFinished(LEVEL_TYPE.Boat);
+        var lighthouse = TouchAreaOf(The<Boat_Lighthouse>());
+        var highest = float.MinValue;
+        for (var sample = 0; sample < 80; sample++)
+        {
+            Run(0.1f);
+            highest = Math.Max(highest, TouchAreaOf(Boy).Max.Y);
+        }
+
+        // Sailing past, he by himself hides more than half of it only while squarely in front of it.
+        var twoThirdsUp = lighthouse.Min.Y + 2 * lighthouse.Size.Y / 3;
+        Assert.True(highest < twoThirdsUp, $"up to {highest}, with two thirds of it at {twoThirdsUp}");
+    }
+
+    [Fact]
     public void The_flying_fish_clears_the_water_splashes_once_and_can_leap_again()
     {
         Open(LEVEL_TYPE.Boat);

@@ -70,6 +70,19 @@ public sealed class ShipTests : GameTest
     }
 
     [Fact]
+    public void The_green_fish_darting_past_in_front_of_the_crab_is_too_small_to_cover_half_of_it()
+    {
+        OpenFinished(LEVEL_TYPE.Ship);
+        var (green, crab) = (The<Ship_FishGreen>(), The<Ship_Crab>());
+        var (fish, walker) = (TouchAreaOf(green), TouchAreaOf(crab));
+
+        // Even squarely over the crab it spans less than two thirds of it each way, and so covers less than half of it.
+        Assert.True(green.Transform.Position.Z < crab.Transform.Position.Z, "it passes in front");
+        Assert.True(fish.Size.X < 2 * walker.Size.X / 3, $"{fish.Size.X} wide beside {walker.Size.X}");
+        Assert.True(fish.Size.Y < 2 * walker.Size.Y / 3, $"{fish.Size.Y} tall beside {walker.Size.Y}");
+    }
+
+    [Fact]
     public void Bow_and_stern_each_have_a_sound_that_does_not_pile_up()
     {
         Open(LEVEL_TYPE.Ship);

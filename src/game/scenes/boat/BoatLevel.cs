@@ -35,9 +35,13 @@ public static class BoatLevel
         // The island stands as far out as a 4:3 view still shows it, since the wider the view, the farther the boat
         // drifts, and the crew passes in front of it only at the last of the boat's reach. The lighthouse stands just
         // left of the panel in a wide view, in sight while the pieces go in; out there, the boy passes in front of it
-        // only at the far end of the boat's drift.
+        // only at the far end of the boat's drift. It stands tall, so that the boy's cap, however the swell rocks him,
+        // comes less than two thirds of the way up it: by himself he hides more than half of it only while squarely in
+        // front of it.
         level.Prop<Boat_Island>("island", at: (-1.2f, -0.2f), z: 4);
-        level.Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4).With(it => WireLighthouse(level, it));
+        level
+            .Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4, scale: 1.1f)
+            .With(it => WireLighthouse(level, it));
 
         var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(WireBoat);
         // The sail answers on its cloth and the mast's top, not on the sky beside them or the sea between the children.

@@ -41,8 +41,13 @@ public static class ShipLevel
         // squid and of the jellyfish's way up, which would otherwise linger over its silhouette.
         var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (-0.25f, 0.6f), z: 4.2f).Moves();
         // Those of the sand pass in front of the wreck, and so of any silhouette drawn on it. The crab walks at the
-        // front edge of the sand, below most of the green fish's lanes, and the smaller fish passes in front of it.
-        var green = level.Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f), z: -0.58f).Darts().FacingRight();
+        // front edge of the sand, below most of the green fish's lanes, and the green fish darts past in front of it: a
+        // small one, less than two thirds as wide as the crab and as tall, so that even squarely over the crab it covers
+        // less than half of it.
+        var green = level
+            .Piece<Ship_FishGreen>("fish_green", at: (-0.2f, -0.62f), z: -0.58f, scale: 0.66f)
+            .Darts()
+            .FacingRight();
         var crab = level.Piece<Ship_Crab>("crab", at: (0.29f, -0.85f), z: -0.55f).Moves();
         // Some of the cast roam where no start place can keep them off another's silhouette: the yellow fish rests
         // anywhere above the sand, over the squid's too, and the green fish sweeps the sand where the jellyfish's
