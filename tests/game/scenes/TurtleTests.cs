@@ -93,6 +93,29 @@ public sealed class TurtleTests : GameTest
     }
 
     [Fact]
+    public void The_urchin_passes_the_gull_by_more_than_half_its_height_afloat_and_rolling_home()
+    {
+        OpenFinished(LEVEL_TYPE.Turtle);
+        var (urchin, gull) = (The<Turtle_SeaUrchin>(), TouchAreaOf(The<Turtle_Seagull>()));
+        // It rolls home at the height of its place.
+        var home = TouchAreaOf(urchin);
+        Assert.True(gull.Max.Y - home.Min.Y < gull.Height / 2, $"down to {home.Min.Y}, over a gull up to {gull.Max.Y}");
+
+        Player.Tap(urchin);
+        RunUntil(() => IsTouchable(urchin), within: 1);
+        // Up from its dive with a springy bounce, then bobbing as it drifts off.
+        Run(3.5f);
+        var highest = float.MinValue;
+        for (var sample = 0; sample < 100; sample++)
+        {
+            Run(0.05f);
+            Assert.Equal(-0.45f, Y(urchin), 0.02f);
+            highest = Math.Max(highest, TouchAreaOf(urchin).Max.Y);
+        }
+        Assert.True(highest - gull.Min.Y < gull.Height / 2, $"up to {highest}, over a gull from {gull.Min.Y}");
+    }
+
+    [Fact]
     public void The_urchin_can_hop_on_the_beach_and_lands_where_it_was()
     {
         OpenFinished(LEVEL_TYPE.Turtle);

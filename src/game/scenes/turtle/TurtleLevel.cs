@@ -6,6 +6,7 @@ namespace Brinotak.Game.Scenes.Turtle;
 public static class TurtleLevel
 {
     private const float WaterLine = -0.47f;
+    private const float GullLine = -0.37f;
 
     private static readonly ParticleStyle EggChips = Sprays.Splash with
     {
@@ -42,17 +43,22 @@ public static class TurtleLevel
             .On(palm)
             .With(coconut => WireCoconut(level, coconut))
             .With(coconut => palm.Main._objectsEvent.Add(coconut));
+        // The gull sits on the open water a little beyond the swell, between the two ways the urchin passes in front of
+        // it: bobbing along the swell after its leap, and rolling home along the beach. It keeps clear of each by more
+        // than half its height, so that the urchin, passing in front, covers less than half of it either way.
         var seagull = level
-            .Piece<Turtle_Seagull>("seagull_2", at: (-1.02f, WaterLine), z: -1)
+            .Piece<Turtle_Seagull>("seagull_2", at: (-1.02f, GullLine), z: -1)
             .Moves()
             .FacingRight()
             .Clip("fly", isLoop: true, "fly_1");
         level.Piece<Turtle_Crab>("crab_3", at: (0.68f, 0.04f), z: 2).Moves();
         var urchin = level
-            .Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.15f), z: -1.1f)
+            .Piece<Turtle_SeaUrchin>("sea_urchin", at: (1.03f, -0.1f), z: -1.1f)
             .Chimes()
             .With(WireUrchin);
-        var fish = level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.95f).Moves();
+        // The fish is drawn a little small, so that it and the baby below it, side by side in front of the big turtle,
+        // seldom hide half of it between them.
+        var fish = level.Piece<Turtle_Fish>("fish", at: (-0.55f, -0.68f), z: -1.95f, scale: 0.85f).Moves();
         var baby = level
             .Piece<Turtle_TurtleBaby>("turtle_baby", at: (0.06f, -0.85f), z: -1.9f)
             .Moves()
@@ -60,15 +66,16 @@ public static class TurtleLevel
         // The big turtle swims behind the fish and the baby, too small to hide it, and in front of the hatchlings. Its
         // beat spans the water from the surface to the baby's lane, so the fish and the baby must be in before its
         // silhouette shows. That lies where it comes up for air, its shell at the surface and clear of the baby's lane:
-        // the fish alone covers less than half of it, and the seagull and the urchin, who swim along the surface, come
+        // the fish alone covers less than half of it, and the urchin and the seagull, who swim along the surface, come
         // once the turtle is in. Once down in its beat it passes too low to hide much of the seagull's silhouette.
         var turtle = level
             .Piece<Turtle_Turtle1>("whale/turtle_1", at: (0.4f, -0.52f), z: -1.85f, scale: 0.95f)
             .Moves()
             .After(fish, baby);
-        seagull.After(turtle);
-        // The urchin leaps into the sea and swims off along the surface, over where the seagull sits.
-        urchin.After(seagull);
+        urchin.After(turtle);
+        // The gull paddles close below the urchin's place on the beach, so it comes once the urchin is in. The urchin,
+        // bobbing along the swell below where the gull sits, can cover no more than the foot of its silhouette.
+        seagull.After(urchin);
         // Sent for a swim, the mother wades out through the lagoon where the seagull sits, behind the shallows that the
         // seagull's silhouette lies on: so she comes once the seagull is in.
         mother.After(seagull);
