@@ -40,7 +40,7 @@ public static class ShipLevel
         // so it is a small one, less than half his size: whichever way it tilts, even squarely over him or over his
         // silhouette, it covers less than half of him. It starts clear of the squid and of the jellyfish's way up, which
         // would otherwise linger over its silhouette.
-        var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (-0.25f, 0.6f), z: 4.2f, scale: 0.63f).Moves();
+        var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (-0.25f, 0.6f), z: 4.2f, scale: 0.74f).Moves();
         // Those of the sand pass in front of the wreck, and so of any silhouette drawn on it. The crab walks at the
         // front edge of the sand, below most of the green fish's lanes, and the green fish darts past in front of it: a
         // small one, less than two thirds as wide as the crab and as tall, so that even squarely over the crab it covers
