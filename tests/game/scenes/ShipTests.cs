@@ -83,6 +83,18 @@ public sealed class ShipTests : GameTest
     }
 
     [Fact]
+    public void The_yellow_fish_passing_in_front_of_the_boy_is_too_small_to_cover_half_of_him_however_it_turns()
+    {
+        OpenFinished(LEVEL_TYPE.Ship);
+        var (yellow, boy) = (The<Ship_FishYellow>(), The<Ship_Boy>());
+        var (fish, diver) = (TouchAreaOf(yellow).Size, TouchAreaOf(boy).Size);
+
+        // It tilts its head up and down as it swims, so it is its whole area, not its length, that is under half of his.
+        Assert.True(yellow.Transform.Position.Z < boy.Transform.Position.Z, "it passes in front");
+        Assert.True(fish.X * fish.Y < diver.X * diver.Y / 2, $"{fish} beside {diver}");
+    }
+
+    [Fact]
     public void Bow_and_stern_each_have_a_sound_that_does_not_pile_up()
     {
         Open(LEVEL_TYPE.Ship);

@@ -32,14 +32,15 @@ public static class ShipLevel
             .With(it => it.Main._particleSystems = [it.Particles(Sprays.BubbleBurst, at: (0, -0.15f))]);
         // The divers are the biggest swimmers, and go behind the rest, even those who hide: the girl, much the bigger,
         // last. The boy is small enough that, passing in front of her, he never covers half of her. His silhouette lies
-        // at the top on the left, so high that the yellow fish, whose middle comes no higher than its height below the
-        // top, can take less than half of it; away from the jellyfish's way up; and across the view from where the girl
-        // starts, so that she needs nearly all the seconds it waits for her just to get there.
+        // at the top on the left, away from the jellyfish's way up, and across the view from where the girl starts, so
+        // that she needs nearly all the seconds it waits for her just to get there.
         var boy = level.Piece<Ship_Boy>("boy_2", at: (-0.6f, 0.77f), z: 4.5f, scale: 0.78f).Moves().With(WireDiver);
         var girl = level.Piece<Ship_Girl>("girl_2", at: (1.05f, 0.45f), z: 4.55f).Moves().With(WireDiver);
-        // The yellow fish passes behind the smaller ones who hide and in front of the divers. It starts clear of the
-        // squid and of the jellyfish's way up, which would otherwise linger over its silhouette.
-        var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (-0.25f, 0.6f), z: 4.2f).Moves();
+        // The yellow fish passes behind the smaller ones who hide and in front of the divers. It roams the boy's band,
+        // so it is a small one, less than half his size: whichever way it tilts, even squarely over him or over his
+        // silhouette, it covers less than half of him. It starts clear of the squid and of the jellyfish's way up, which
+        // would otherwise linger over its silhouette.
+        var yellow = level.Piece<Ship_FishYellow>("fish_yellow", at: (-0.25f, 0.6f), z: 4.2f, scale: 0.74f).Moves();
         // Those of the sand pass in front of the wreck, and so of any silhouette drawn on it. The crab walks at the
         // front edge of the sand, below most of the green fish's lanes, and the green fish darts past in front of it: a
         // small one, less than two thirds as wide as the crab and as tall, so that even squarely over the crab it covers
