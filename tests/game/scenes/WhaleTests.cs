@@ -134,6 +134,39 @@ public sealed class WhaleTests : GameTest
         Assert.Equal("move", Playing(turtle));
     }
 
+    [Fact]
+    public void The_elder_seahorse_keeps_below_the_middle_of_every_crossing_fish_at_the_lowest_height_it_heads_for()
+    {
+        OpenFinished(LEVEL_TYPE.Whale);
+        var elder = The<Whale_Seahorse>("sea_horse_small");
+        var lowest = new Dictionary<Puzzle_ObjectMain, float>();
+        foreach (var fish in (Puzzle_ObjectMain[])[The<Whale_FishYellow>(), The<Whale_FishBlue>()])
+            lowest[fish] = float.MaxValue;
+        var was = lowest.Keys.ToDictionary(fish => fish, fish => fish.Transform.Position);
+        var turns = lowest.Keys.ToDictionary(fish => fish, _ => 0);
+        for (var sample = 0; sample < 20 * 60 * 4; sample++)
+        {
+            Run(0.05f);
+            foreach (var fish in lowest.Keys)
+            {
+                // Beyond the edge it jumps to a new height at once: where it was is where it headed.
+                var at = fish.Transform.Position;
+                if (Math.Abs(at.Y - was[fish].Y) > 0.05f)
+                    (lowest[fish], turns[fish]) = (Math.Min(lowest[fish], was[fish].Y), turns[fish] + 1);
+                was[fish] = at;
+            }
+        }
+
+        // So he covers less than the lower half of a fish that heads as low as it may; only one on its way up from a low
+        // turn beyond the edge swims lower, and it crosses his beat on a slant.
+        var top = TouchAreaOf(elder).Max.Y;
+        Assert.All(turns, pair => Assert.InRange(pair.Value, 4, 100));
+        Assert.All(
+            lowest,
+            pair => Assert.True(top < pair.Value, $"{pair.Key} heads as low as {pair.Value}, his top at {top}")
+        );
+    }
+
     /// <summary>The generator, before its first pause has ended.</summary>
     private Whale_FlockFishes OpenFlocks(int most)
     {
