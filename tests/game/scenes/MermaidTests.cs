@@ -108,6 +108,21 @@ public sealed class MermaidTests : GameTest
         Assert.Equal("act_octopus", Playing(Mermaids[1]));
     }
 
+    [Fact]
+    public void The_blue_fish_is_the_shorter_and_swims_in_front_of_the_yellow_one()
+    {
+        Open(LEVEL_TYPE.Mermaid);
+        var blue = The<Mermaid_FishBlue>();
+        var yellow = The<Mermaid_FishYellow>();
+        blue.Transform.Angle = yellow.Transform.Angle = 0;
+        var (front, behind) = (TouchAreaOf(blue).Size, TouchAreaOf(yellow).Size);
+
+        // Level, at one height, over the longer yellow fish the blue one leaves an end of it free for a finger, and it covers more than half
+        // of it only while nearly squarely over it.
+        Assert.True(blue.Transform.Position.Z < yellow.Transform.Position.Z, "the blue one swims in front");
+        Assert.True(front.Y <= behind.Y && front.X < 4 * behind.X / 5, $"{front} against {behind}");
+    }
+
     private static void PlaceAllBut(Puzzle_ObjectMain kept)
     {
         while (Player.Slots.FirstOrDefault(slot => slot.PuzzleObject != kept.PuzzleObject) is { } next)

@@ -26,10 +26,16 @@ public static class MermaidLevel
     /// as half the chest, swims behind the chest and the shell, and waits in the panel for the crown, so that no
     /// silhouette lies over it either.
     /// A thrown treasure falls behind the lid, and flies in front of the striped fish and its silhouette.
+    /// Of the little fish, the blue one is the smaller and swims just in front of the yellow one: no taller and clearly
+    /// shorter, it never hides all of the yellow fish, and more than half of it only while squarely over it.
     /// </summary>
     private const float SwimmingDepth = ChestDepth + 0.17f,
         LittleFishDepth = ChestDepth - 0.06f,
+        BlueFishDepth = LittleFishDepth - 0.02f,
         TreasureLift = 0.1f;
+
+    /// <summary>The blue fish is as small as a fish can be and still be easy to tap.</summary>
+    private const float BlueFishScale = 0.55f;
 
     public static SceneObject Build()
     {
@@ -41,7 +47,7 @@ public static class MermaidLevel
 
         // The fish pass behind the mermaid on the rock and before the one on the swing; the stars lie in front of all.
         level
-            .Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: LittleFishDepth, scale: 0.68f)
+            .Prop<Mermaid_FishBlue>("boat/fish_blue", at: (-0.3f, -0.12f), z: BlueFishDepth, scale: BlueFishScale)
             .Moves()
             .FacingRight();
         level.Prop<Mermaid_FishYellow>("boat/fish_yellow", at: (0.9f, 0.84f), z: LittleFishDepth, scale: 0.68f).Moves();
