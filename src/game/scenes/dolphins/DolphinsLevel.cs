@@ -12,11 +12,11 @@ public static class DolphinsLevel
 
         AddShell(level, at: (0.02f, -0.82f));
         // The two seahorses pass in front of the calf and the jellyfish. They are slight: neither has half the size of
-        // the calf or of a jellyfish, so neither can hide one in open water. The upper one keeps clear of the top edge
-        // by more than a quarter of its height, so that a jellyfish rising out of sight is hidden by it only for a
-        // moment, while just its lower half still shows.
+        // the calf or of a jellyfish, so neither can hide one in open water. Of a jellyfish rising out of sight only a
+        // strip still shows, so the upper one, a little smaller, keeps its crown well below the top edge: of any such
+        // strip it covers less than half.
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.68f), z: 4.05f, scale: 0.75f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.65f), z: 4.05f, scale: 0.72f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
@@ -28,13 +28,7 @@ public static class DolphinsLevel
         // The young one keeps low, below where the jellyfish rest, and is less than half the size of either of them.
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (-1.02f, -0.72f), scale: 0.78f).Moves();
         // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place.
-        AddJellyfish<Dolphins_Jellyfish3>(
-            level,
-            "jellyfish_3",
-            at: (0.45f, -0.48f),
-            lands: (0.36f, 0.5f),
-            scale: 1.1f
-        );
+        AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (0.45f, -0.48f), lands: (0.36f, 0.5f), scale: 1.1f);
         AddJellyfish<Dolphins_Jellyfish4>(
             level,
             "jellyfish_4",
