@@ -27,12 +27,13 @@ public static class DolphinsLevel
             .Moves();
         // The young one keeps low, below where the jellyfish rest, and is less than half the size of either of them.
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (-1.02f, -0.72f), scale: 0.78f).Moves();
-        // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place.
+        // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place. The pink
+        // one, the taller, rests a little lower, so that its bow stays clear of the calf's silhouette.
         AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (0.45f, -0.48f), lands: (0.36f, 0.5f), scale: 1.1f);
         AddJellyfish<Dolphins_Jellyfish4>(
             level,
             "jellyfish_4",
-            at: (-0.48f, -0.5f),
+            at: (-0.48f, -0.53f),
             lands: (-0.54f, -0.34f),
             scale: 1.25f
         );
