@@ -16,7 +16,7 @@ public static class DolphinsLevel
         // strip still shows, so the upper one, a little smaller, keeps its crown well below the top edge: of any such
         // strip it covers less than half.
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.65f), z: 4.05f, scale: 0.72f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.68f), z: 4.05f, scale: 0.7f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
@@ -28,8 +28,15 @@ public static class DolphinsLevel
         // The young one keeps low, below where the jellyfish rest, and is less than half the size of either of them.
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (-1.02f, -0.72f), scale: 0.78f).Moves();
         // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place. The pink
-        // one, the taller, rests a little lower, so that its bow stays clear of the calf's silhouette.
-        AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (0.45f, -0.48f), lands: (0.36f, 0.5f), scale: 1.1f);
+        // one, the taller, rests a little lower, so that its bow stays clear of the calf's silhouette; the green one comes
+        // down no farther right than it rests, so that rising it never lies over half of the leafy seahorse's place.
+        AddJellyfish<Dolphins_Jellyfish3>(
+            level,
+            "jellyfish_3",
+            at: (0.45f, -0.48f),
+            lands: (0.34f, 0.46f),
+            scale: 1.1f
+        );
         AddJellyfish<Dolphins_Jellyfish4>(
             level,
             "jellyfish_4",
