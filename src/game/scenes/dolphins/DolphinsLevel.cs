@@ -27,9 +27,10 @@ public static class DolphinsLevel
             .Moves();
         // The young one keeps low, below where the jellyfish rest, and is less than half the size of either of them.
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (-1.02f, -0.72f), scale: 0.78f).Moves();
-        // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place. The pink
-        // one, the taller, rests a little lower, so that its bow stays clear of the calf's silhouette; the green one comes
-        // down no farther right than it rests, so that rising it never lies over half of the leafy seahorse's place.
+        // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place. The
+        // pink one, the taller, rests a little lower, so that its bow stays clear of the calf's silhouette; the green
+        // one comes down no farther right than it rests, so that it rises past the leafy seahorse's place with only
+        // its edge over it.
         AddJellyfish<Dolphins_Jellyfish3>(
             level,
             "jellyfish_3",
@@ -44,8 +45,8 @@ public static class DolphinsLevel
             lands: (-0.54f, -0.34f),
             scale: 1.25f
         );
-        // The calf roams everywhere and quickly, so it swims in front of the jellyfish: bigger than they are, it would
-        // hide one that drifted over it, and it passes over them in a moment. It rests anywhere, on the slight leafy
+        // The calf roams everywhere and quickly, so it swims in front of the jellyfish: one that drifted slowly over it
+        // would hide it for long, and it passes over them in a moment. It rests anywhere, on the slight leafy
         // seahorse's silhouette too, so it comes once that one is in.
         level
             .Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 4.1f)
@@ -75,8 +76,8 @@ public static class DolphinsLevel
     }
 
     /// <param name="lands">The stretch of x where it comes down; each has its own, so that they never rest in a heap.</param>
-    /// <param name="scale">Each is brought up to more than twice a seahorse's size; the pink one, drawn smaller than the
-    /// green, a little more.</param>
+    /// <param name="scale">Each is brought up to more than twice a seahorse's size; the pink one, drawn smaller
+    /// than the green, a little more.</param>
     private static void AddJellyfish<T>(
         Level level,
         string art,
