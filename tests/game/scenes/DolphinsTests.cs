@@ -113,6 +113,28 @@ public sealed class DolphinsTests : GameTest
     }
 
     [Fact]
+    public void A_seahorse_in_front_of_a_jellyfish_hides_less_than_half_of_it_in_open_water_and_as_it_rises_out_of_view()
+    {
+        OpenFinished(LEVEL_TYPE.Dolphins);
+        var top = Camera.Main!.View.Max.Y;
+        foreach (var seahorse in new[] { "sea_horse_2", "sea_horse_leafy" })
+        foreach (var jellyfish in Scene.Root.FindAll<Dolphins_Jellyfish>())
+        {
+            // It patrols a line across the view, and the jellyfish rises straight up through it: at best it lies over
+            // the jellyfish's middle, taking all of its own width and the rows of its lane, of what is still in view.
+            var (lane, body) = (TouchAreaOf(The<Puzzle_ObjectMain>(seahorse)), TouchAreaOf(jellyfish));
+            var columns = Math.Min(1, lane.Width / body.Width);
+            for (var upper = body.Max.Y; upper < top + body.Height; upper += 0.01f)
+            {
+                var (lowest, highest) = (upper - body.Height, Math.Min(upper, top));
+                var rows =
+                    Math.Max(0, Math.Min(highest, lane.Max.Y) - Math.Max(lowest, lane.Min.Y)) / (highest - lowest);
+                Assert.True(columns * rows < 0.5f, $"{seahorse} hides {columns * rows:P0} of {jellyfish.SceneObject}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_second_shell_is_neither_seen_nor_heard_until_the_piece_gives_way_to_it()
     {
         Open(LEVEL_TYPE.Dolphins);

@@ -11,11 +11,12 @@ public static class DolphinsLevel
         level.Algae("common/weed_kelp", at: (1.66f, -0.78f), z: 5, scale: -0.8f);
 
         AddShell(level, at: (0.02f, -0.82f));
-        // The two seahorses pass in front of the calf and the jellyfish. They are slight: neither has half the calf's
-        // size, so it cannot hide the calf, and one must lie almost wholly over a jellyfish rising through its height to
-        // hide half of it.
+        // The two seahorses pass in front of the calf and the jellyfish. They are slight: neither has half the size of
+        // the calf or of a jellyfish, so neither can hide one in open water. Of a jellyfish rising out of sight only a
+        // strip still shows, so the upper one, a little smaller, keeps its crown well below the top edge: of any such
+        // strip it covers less than half.
         level
-            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.72f), z: 4.05f, scale: 0.75f)
+            .Piece<Dolphins_Seahorse>("sea_horse_2", at: (-0.8f, 0.68f), z: 4.05f, scale: 0.7f)
             .Skinned("crowned")
             .Moves()
             .FacingRight();
@@ -26,17 +27,26 @@ public static class DolphinsLevel
             .Moves();
         // The young one keeps low, below where the jellyfish rest, and is less than half the size of either of them.
         level.Piece<Dolphins_SeahorseSmall>("ship/sea_horse_small", at: (-1.02f, -0.72f), scale: 0.78f).Moves();
-        // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place.
-        AddJellyfish<Dolphins_Jellyfish3>(level, "jellyfish_3", at: (0.45f, -0.48f), lands: (0.36f, 0.5f));
+        // A jellyfish rises slowly through all that stands above it, so neither rises under the calf's place. The
+        // pink one, the taller, rests a little lower, so that its bow stays clear of the calf's silhouette; the green
+        // one comes down no farther right than it rests, so that it rises past the leafy seahorse's place with only
+        // its edge over it.
+        AddJellyfish<Dolphins_Jellyfish3>(
+            level,
+            "jellyfish_3",
+            at: (0.45f, -0.48f),
+            lands: (0.34f, 0.46f),
+            scale: 1.1f
+        );
         AddJellyfish<Dolphins_Jellyfish4>(
             level,
             "jellyfish_4",
-            at: (-0.48f, -0.5f),
+            at: (-0.48f, -0.53f),
             lands: (-0.54f, -0.34f),
-            scale: 1.1f
+            scale: 1.25f
         );
-        // The calf roams everywhere and quickly, so it swims in front of the jellyfish: bigger than they are, it would
-        // hide one that drifted over it, and it passes over them in a moment. It rests anywhere, on the slight leafy
+        // The calf roams everywhere and quickly, so it swims in front of the jellyfish: one that drifted slowly over it
+        // would hide it for long, and it passes over them in a moment. It rests anywhere, on the slight leafy
         // seahorse's silhouette too, so it comes once that one is in.
         level
             .Piece<Dolphins_DolphinBaby>("dolphin_baby", at: (-1, 0.09f), z: 4.1f)
@@ -66,7 +76,8 @@ public static class DolphinsLevel
     }
 
     /// <param name="lands">The stretch of x where it comes down; each has its own, so that they never rest in a heap.</param>
-    /// <param name="scale">The pink one is drawn smaller than the green, and is brought up to its size.</param>
+    /// <param name="scale">Each is brought up to more than twice a seahorse's size; the pink one, drawn smaller
+    /// than the green, a little more.</param>
     private static void AddJellyfish<T>(
         Level level,
         string art,
