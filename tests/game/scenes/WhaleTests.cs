@@ -135,10 +135,17 @@ public sealed class WhaleTests : GameTest
     }
 
     [Fact]
-    public void The_elder_seahorse_keeps_below_the_middle_of_every_crossing_fish_at_the_lowest_height_it_heads_for()
+    public void The_seahorses_swim_in_front_of_the_crossing_fish_and_the_elder_below_the_middle_of_each_where_it_heads()
     {
         OpenFinished(LEVEL_TYPE.Whale);
         var elder = The<Whale_Seahorse>("sea_horse_small");
+        // Nothing on the move passes in front of them, and they cover no more than the foot of a fish.
+        foreach (var seahorse in (Puzzle_ObjectMain[])[elder, The<Whale_Seahorse>("sea_horse_baby")])
+        foreach (
+            var fish in (Puzzle_ObjectMain[])[The<Whale_FishYellow>(), The<Whale_FishBlue>(), The<Whale_FishCloun>()]
+        )
+            Assert.True(seahorse.Transform.Position.Z < fish.Transform.Position.Z, $"{fish} in front of {seahorse}");
+
         var lowest = new Dictionary<Puzzle_ObjectMain, float>();
         foreach (var fish in (Puzzle_ObjectMain[])[The<Whale_FishYellow>(), The<Whale_FishBlue>()])
             lowest[fish] = float.MaxValue;

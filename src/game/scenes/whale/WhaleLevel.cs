@@ -79,14 +79,15 @@ public static class WhaleLevel
         // On the floor right of the middle: the turtle's first trip, from her low place up into open water, is high by
         // the time she passes over it, while the baby seahorse, going by, hides little more than a third of it.
         var star = level.Piece<Whale_Star>("star", at: (0.25f, -0.72f), z: 0.05f).Moves();
-        // The seahorses keep to the floor, apart in height. The elder's beat runs just below the lowest height that the
-        // crossing fish head for, and he is small enough to lie wholly under the middle of a fish swimming there and still
-        // clear the baby's beat: of a crossing fish he takes at most its bottom rows, unless it is on its way up from a low
-        // turn beyond the edge, and then it crosses his beat rather than keeps along it. The baby, smaller still, is given
-        // the least box a finger needs.
-        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.52f), scale: 0.6f).Moves();
+        // The seahorses keep to the floor, apart in height, in front of the crossing fish, which are no bigger than they
+        // are and would cover them whole in passing. The elder's beat runs just below the lowest height that the crossing
+        // fish head for, and he is small enough to lie wholly under the middle of a fish swimming there and still clear
+        // the baby's beat: of a crossing fish he takes at most its bottom rows, unless it is on its way up from a low turn
+        // beyond the edge, and then it crosses his beat rather than keeps along it. The baby, smaller still, is given the
+        // least box a finger needs.
+        level.Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.26f, -0.52f), z: -0.03f, scale: 0.6f).Moves();
         level
-            .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.74f), scale: 0.45f)
+            .Prop<Whale_Seahorse>("ship/sea_horse_small", at: (0.42f, -0.74f), z: -0.03f, scale: 0.45f)
             .Moves()
             .Named("sea_horse_baby");
         // Low by the rocks, below where any other wanderer's middle comes, so that none of them can rest on more than
