@@ -117,8 +117,8 @@ public sealed class MermaidTests : GameTest
         blue.Transform.Angle = yellow.Transform.Angle = 0;
         var (front, behind) = (TouchAreaOf(blue).Size, TouchAreaOf(yellow).Size);
 
-        // Level, at one height, over the longer yellow fish the blue one leaves an end of it free for a finger, and it covers more than half
-        // of it only while nearly squarely over it.
+        // Level, at one height, over the longer yellow fish the blue one leaves an end of it free for a finger, and it
+        // covers more than half of it only while nearly squarely over it.
         Assert.True(blue.Transform.Position.Z < yellow.Transform.Position.Z, "the blue one swims in front");
         Assert.True(front.Y <= behind.Y && front.X < 4 * behind.X / 5, $"{front} against {behind}");
     }

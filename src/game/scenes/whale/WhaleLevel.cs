@@ -69,9 +69,9 @@ public static class WhaleLevel
         var ramp = level.Piece<Whale_FishRamp>("fish_ramp", at: (0.88f, -0.36f), z: 0.65f).Moves();
         // The blue and the yellow fish cross at any height, at the same speeds, and often side by side: whichever is
         // behind would be covered for seconds at a time. So the blue one is the smallest swimmer, its box no bigger
-        // than the least a finger is given, and only the whale and the little stars on the floor lie in front of it: of
-        // the other small fish and the seahorses it takes less than they would of it, and of the star, the gray fish
-        // and the bigger swimmers it can never take half.
+        // than the least a finger is given, and only the whale, the seahorses and the little stars on the floor lie in
+        // front of it: of the other small fish it takes less than they would of it, and of the star, the gray fish and
+        // the bigger swimmers it can never take half.
         level.Prop<Whale_FishBlue>("boat/fish_blue", at: (0.75f, 0.72f), z: -0.02f, scale: 0.65f).Moves();
         // It first comes in high, clear of the seahorses' low beat.
         level.Prop<Whale_FishYellow>("boat/fish_yellow", at: (1.5f, 0.3f), z: 0.1f, scale: 0.75f).Moves();
