@@ -47,15 +47,22 @@ public sealed class DarkTests : GameTest
     private static float Room(Puzzle_ObjectMain fish) =>
         CameraController.CameraSize.Y / 2 - fish.PuzzleObject._objectSize.Size.Y;
 
+    /// <summary>Until it has gone out of the view and come back in, at a height of its own choosing.</summary>
+    private void RunUntilItHasCrossed(Puzzle_ObjectMain fish)
+    {
+        var spot = fish.Transform;
+        RunUntil(() => Math.Abs(spot.Position.X) > HalfView, within: 30);
+        RunUntil(() => Math.Abs(spot.Position.X) < HalfView, within: 30);
+    }
+
     [Fact]
     public void The_ray_and_above_it_the_shark_keep_low_in_their_room_once_they_have_crossed()
     {
         var heights = new Dictionary<Puzzle_ObjectMain, (float Lowest, float Highest)>();
         foreach (var fish in (Puzzle_ObjectMain[])[The<Dark_FishRamp>(), The<Dark_Shark1>()])
         {
+            RunUntilItHasCrossed(fish);
             var spot = fish.Transform;
-            RunUntil(() => Math.Abs(spot.Position.X) > HalfView, within: 30);
-            RunUntil(() => Math.Abs(spot.Position.X) < HalfView, within: 30);
             var (lowest, highest, onStage) = (float.MaxValue, float.MinValue, 0);
             for (var sample = 0; sample < 1500; sample++)
             {
@@ -77,10 +84,7 @@ public sealed class DarkTests : GameTest
     {
         var (shark, swordfish, ray) = (The<Dark_Shark1>(), The<Dark_Swordfish>(), The<Dark_FishRamp>());
         foreach (var fish in (Puzzle_ObjectMain[])[ray, shark])
-        {
-            RunUntil(() => Math.Abs(fish.Transform.Position.X) > HalfView, within: 30);
-            RunUntil(() => Math.Abs(fish.Transform.Position.X) < HalfView, within: 30);
-        }
+            RunUntilItHasCrossed(fish);
         var spot = shark.Transform;
         var (sharkTop, sharkBottom, onStage) = (float.MinValue, float.MaxValue, 0);
         var (swordfishBottom, rayTop) = (float.MaxValue, float.MinValue);
