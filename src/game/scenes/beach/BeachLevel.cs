@@ -42,7 +42,10 @@ public static class BeachLevel
             (1.16f, -0.445f),
             width: 0.3f
         );
-        var crab = level.Piece<Beach_Crab>("crab_2", at: (-0.08f, -0.6f), CrabLane, scale: 0.9f).Moves();
+        // The crab scuttles low on the sand: walking by or resting in front of the ball, or of the spider at the end
+        // of its drop, it reaches less than halfway up either, and it covers less than the top half of the bucket's
+        // and the cream's places while those wait for their pieces.
+        var crab = level.Piece<Beach_Crab>("crab_2", at: (-0.08f, -0.655f), CrabLane, scale: 0.9f).Moves();
         crab.Main._objectsEvent = [girl];
         crab.Shadow((0, 0.01f), width: 0.4f);
         AddSpider(level, girl);
