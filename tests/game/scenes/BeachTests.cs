@@ -224,6 +224,34 @@ public sealed class BeachTests : GameTest
     }
 
     [Fact]
+    public void The_crab_walking_by_covers_less_than_half_the_height_of_the_ball_the_dangling_spider_or_a_waiting_place()
+    {
+        Open(LEVEL_TYPE.Beach);
+        var (bucket, cream) = (MiddleOfPlace("bucket"), MiddleOfPlace("cream"));
+        Player.PlacePieces();
+        Run(10);
+        var crab = TouchAreaOf(The<Beach_Crab>());
+
+        // It walks in front of them all, its feet above those of the lower ones. The spider lets itself down by 0.6
+        // at the most.
+        (string Name, float Middle, bool IsLower)[] others =
+        [
+            ("ball", TouchAreaOf(The<Beach_Ball>()).Center.Y, false),
+            ("spider", TouchAreaOf(The<Beach_Spider>()).Center.Y - 0.6f, false),
+            ("bucket's place", bucket, true),
+            ("cream's place", cream, true),
+        ];
+        foreach (var (name, middle, isLower) in others)
+            Assert.True(
+                isLower ? crab.Min.Y > middle : crab.Max.Y < middle,
+                $"The crab reaches past the {name}'s middle"
+            );
+
+        static float MiddleOfPlace(string piece) =>
+            The<Puzzle_Object>(piece)._slotContainer!._points[0].ObjectSize!.GetObjectRect().Center.Y;
+    }
+
+    [Fact]
     public void The_butterfly_leaves_by_the_far_side_and_comes_back_to_a_perch()
     {
         OpenBeach();
