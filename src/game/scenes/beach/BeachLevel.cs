@@ -142,8 +142,10 @@ public static class BeachLevel
 
     private static Actor<Beach_Cream> AddCream(Level level, Actor girl)
     {
-        var cream = level.Piece<Beach_Cream>("cream", at: (-0.39f, -0.68f), FrontRow, scale: 0.9f).Chimes().Drags();
-        level.Shadow((-0.36f, -0.8f), width: 0.2f);
+        // It stands on the towel in a row with the hat and the bucket, so low that the crab walking by its place hides
+        // no more than the top third of it.
+        var cream = level.Piece<Beach_Cream>("cream", at: (-0.39f, -0.72f), FrontRow, scale: 0.9f).Chimes().Drags();
+        level.Shadow((-0.36f, -0.84f), width: 0.2f);
         cream.Main._objectsInteraction = [girl];
         cream.Main._rotationTransform = cream.Joint("tilt").Transform;
         cream.Main._rotationTransform.LocalAngle = 14;
