@@ -18,7 +18,7 @@ public static class DarkLevel
         FadeOut = 0.5f,
     };
 
-    /// <summary>The bathyscaphe is drawn a little under its art's size, and so are its lamp and propeller.</summary>
+    /// <summary>How big the bathyscaphe is drawn, for its art; its lamp and propeller go with it.</summary>
     private const float BathyscapheSize = 0.8f;
 
     private static readonly ParticleStyle Wake = Sprays.BubbleStream with { Rate = 10, Life = (0.7f, 1.3f) };
@@ -65,11 +65,11 @@ public static class DarkLevel
             .TouchedAt((0.005f, -0.015f), (0.49f, 0.49f))
             .OwnTap()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
-        // The shark and the swordfish are drawn large, each about twice the size of the bathyscaphe: passing over
-        // either, it can cover little more than half of it, and that only while squarely over it, where a smaller fish
-        // it would hide whole. The shark waits at mid-depth, out of the way of the swordfish along the top,
-        // and sets off to the right, away from where the bathyscaphe's silhouette waits for it. Both wait for their
-        // pieces wholly in view, clear of the top edge and of the panel.
+        // The shark and the swordfish are drawn large, each more than three times the size of the bathyscaphe: passing
+        // over either, it covers hardly more than a third of it, where a smaller fish it would hide whole. The shark
+        // waits at mid-depth, out of the way of the swordfish along the top, and sets off to the right, away from where
+        // the bathyscaphe's silhouette waits for it. Both wait for their pieces wholly in view, clear of the top edge and
+        // of the panel.
         var shark = level
             .Piece<Dark_Shark1>("shark_1", at: (0.7f, 0), z: 0.25f, scale: 1.25f)
             .Moves()
@@ -77,7 +77,10 @@ public static class DarkLevel
             .OwnTap();
         var swordfish = level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.6f), z: 0.4f, scale: 1.2f).Moves();
         // Its periscope is a thin pipe, its skid a thin rail under the hull, and its propeller mostly water as it turns:
-        // the hull and its tower are what a finger finds.
+        // the hull and its tower are what a finger finds. It is drawn somewhat under its art's size, still the one boat
+        // of the scene and plain to see: so low a hull covers little more than half the shark's height even where only a
+        // strip of the shark shows at an edge, and more than half of the jellyfish only while it lies squarely across the
+        // jellyfish's middle.
         var bathyscaphe = level
             .Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.9f, 0.3f), z: -0.4f, scale: BathyscapheSize)
             .Moves()
