@@ -107,11 +107,11 @@ public sealed class DarkTests : GameTest
     }
 
     [Fact]
-    public void The_shark_and_the_swordfish_are_each_about_twice_the_bathyscaphe_in_front_of_them()
+    public void The_shark_and_the_swordfish_are_each_more_than_three_times_the_bathyscaphe_in_front_of_them()
     {
         var hull = Area(Bathyscaphe);
         foreach (var fish in (Puzzle_ObjectMain[])[The<Dark_Swordfish>(), The<Dark_Shark1>()])
-            Assert.True(Area(fish) > 2 * hull, $"{fish} is {Area(fish) / hull:0.00} of the bathyscaphe");
+            Assert.True(Area(fish) > 3 * hull, $"{fish} is {Area(fish) / hull:0.00} of the bathyscaphe");
 
         static float Area(Puzzle_ObjectMain one)
         {

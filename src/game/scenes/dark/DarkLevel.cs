@@ -18,6 +18,9 @@ public static class DarkLevel
         FadeOut = 0.5f,
     };
 
+    /// <summary>How big the bathyscaphe is drawn, for its art; its lamp and propeller go with it.</summary>
+    private const float BathyscapheSize = 0.8f;
+
     private static readonly ParticleStyle Wake = Sprays.BubbleStream with { Rate = 10, Life = (0.7f, 1.3f) };
 
     private static readonly ParticleStyle PinkSparkles = Sprays.Sparkles with
@@ -62,11 +65,11 @@ public static class DarkLevel
             .TouchedAt((0.005f, -0.015f), (0.49f, 0.49f))
             .OwnTap()
             .With(it => it.Main._particleSystem = it.Particles(Sprays.Sparkles with { Radius = (0.15f, 0.25f) }));
-        // The shark and the swordfish are drawn large, each about twice the size of the bathyscaphe: passing over
-        // either, it can cover little more than half of it, and that only while squarely over it, where a smaller fish
-        // it would hide whole. The shark waits at mid-depth, out of the way of the swordfish along the top,
-        // and sets off to the right, away from where the bathyscaphe's silhouette waits for it. Both wait for their
-        // pieces wholly in view, clear of the top edge and of the panel.
+        // The shark and the swordfish are drawn large, each more than three times the size of the bathyscaphe: passing
+        // over either, it covers hardly more than a third of it, where a smaller fish it would hide whole. The shark
+        // waits at mid-depth, out of the way of the swordfish along the top, and sets off to the right, away from where
+        // the bathyscaphe's silhouette waits for it. Both wait for their pieces wholly in view, clear of the top edge and
+        // of the panel.
         var shark = level
             .Piece<Dark_Shark1>("shark_1", at: (0.7f, 0), z: 0.25f, scale: 1.25f)
             .Moves()
@@ -74,12 +77,15 @@ public static class DarkLevel
             .OwnTap();
         var swordfish = level.Piece<Dark_Swordfish>("swordfish", at: (-0.32f, 0.6f), z: 0.4f, scale: 1.2f).Moves();
         // Its periscope is a thin pipe, its skid a thin rail under the hull, and its propeller mostly water as it turns:
-        // the hull and its tower are what a finger finds.
+        // the hull and its tower are what a finger finds. It is drawn somewhat under its art's size, still the one boat
+        // of the scene and plain to see: so low a hull covers little more than half the shark's height even where only a
+        // strip of the shark shows at an edge, and more than half of the jellyfish only while it lies squarely across the
+        // jellyfish's middle.
         var bathyscaphe = level
-            .Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.9f, 0.3f), z: -0.4f)
+            .Piece<Dark_Bathyscaphe>("bathyscaphe", at: (-0.9f, 0.3f), z: -0.4f, scale: BathyscapheSize)
             .Moves()
             .FacingRight()
-            .TouchedAt((-0.01f, 0.02f), (0.62f, 0.45f))
+            .TouchedAt(Sized(-0.01f, 0.02f), Sized(0.62f, 0.45f))
             .With(WireBathyscaphe);
         // Right down on the floor, so that the ray glides above it, and far enough from the moray's cave that he and the
         // pink fish swimming over its silhouette never hide more than half of that.
@@ -121,19 +127,22 @@ public static class DarkLevel
         boat.Main._shakes = [boat.Drift()];
         boat.Main._shakeRotation = boat.Shaker(new Shake_Rotation { _amplitude = 5, _time = 3.5f });
 
-        var light = boat.Main._lightGO = boat.Part("light", at: (-0.294f, 0.2f), z: -0.0005f);
+        var light = boat.Main._lightGO = boat.Part("light", at: Sized(-0.294f, 0.2f), z: -0.0005f);
+        light.Transform.LocalScale *= BathyscapheSize;
         light.AddSprite("dark/lamp_light");
         light.SetActive(false);
 
-        var shaft = (0.345f, -0.008f);
-        boat.Part("hub", shaft, z: -0.0005f).AddSprite("dark/screw_hub");
-        var screw = boat.Part("screw", shaft, z: -0.0005f);
+        // The propeller turns by its own scale on y, so the size is set on the shaft that carries it.
+        var shaft = boat.Part("shaft", Sized(0.345f, -0.008f), z: -0.0005f);
+        shaft.Transform.LocalScale *= BathyscapheSize;
+        shaft.AddSprite("dark/screw_hub");
+        var screw = shaft.AddChild("screw");
         boat.Plugin(
             new Dark_BathyscapheScrew
             {
                 _transform = screw.Transform,
                 _screws = [Blade(z: -0.0002f, isLower: false), Blade(z: 0.0002f, isLower: true)],
-                _particleSystem = boat.Particles(Wake, at: (0.41f, 0), z: 0.001f),
+                _particleSystem = boat.Particles(Wake, at: Sized(0.41f, 0), z: 0.001f),
             }
         );
 
@@ -143,4 +152,7 @@ public static class DarkLevel
                 .Add(new SpriteRenderer { Sprite = Drawing.Load("dark/screw_blade"), FlipY = isLower })
                 .Transform;
     }
+
+    /// <summary>A spot or a size on the bathyscaphe's art as drawn at its full size.</summary>
+    private static (float X, float Y) Sized(float x, float y) => (x * BathyscapheSize, y * BathyscapheSize);
 }

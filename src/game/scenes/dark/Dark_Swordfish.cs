@@ -7,7 +7,7 @@ namespace Brinotak.Game.Scenes.Dark;
 public sealed class Dark_Swordfish() : Swimmer_Wanderer(0.2f, 0.4f)
 {
     // Along the very top of its room, since the higher it swims the fewer of the bathyscaphe's depths hide it: every
-    // hundredth of a unit lower gives the bathyscaphe about one depth in a hundred more that covers most of it. And about
+    // hundredth of a unit lower gives the bathyscaphe about one depth in a hundred more that covers much of it. And about
     // the middle, where its trips are shorter and it rests more, so that the bathyscaphe passes it by rather than goes
     // along with it.
     protected override void SetRange() =>
