@@ -222,6 +222,48 @@ public sealed class PhotoTests : GameTest
         Assert.True(top < middle, $"it reaches up to {top}, the veiltail's middle down to {middle}");
     }
 
+    [Fact]
+    public void The_fish_that_pass_in_front_of_him_are_together_too_small_to_hide_half_of_him()
+    {
+        OpenFinished(LEVEL_TYPE.Photo);
+        var infront = Scene
+            .Root.FindAll<Photo_fish_tropic>()
+            .Where(fish => fish.PuzzleObject._touchObject.GetZOrder() < Boy.PuzzleObject._touchObject.GetZOrder())
+            .ToList();
+        Assert.Equal(3, infront.Count);
+        var areas = infront.Select(fish => TouchAreaOf(fish).Size.X * TouchAreaOf(fish).Size.Y).ToList();
+        var together = areas.Sum();
+
+        // His thinnest, through his rounds and a picture, in every pose and turn.
+        var thinnest = float.MaxValue;
+        for (var sample = 0; sample < 300; sample++, Run(0.1f))
+            thinnest = Math.Min(thinnest, PaintOf(Boy));
+        var squid = The<Photo_Calmar>();
+        Player.Tap(squid);
+        WaitForShot();
+        for (; Playing(Boy) == "act_foto"; Run(0.05f))
+            thinnest = Math.Min(thinnest, PaintOf(Boy));
+
+        Assert.True(
+            together < thinnest / 2,
+            $"the fish in front take {string.Join(" + ", areas)}, half of him is {thinnest / 2}"
+        );
+
+        static float PaintOf(Puzzle_ObjectMain who)
+        {
+            const int across = 40;
+            var (box, touch) = (TouchAreaOf(who), who.PuzzleObject._touchObject);
+            var painted = 0;
+            for (var x = 0; x < across; x++)
+            for (var y = 0; y < across; y++)
+                if (
+                    touch.CheckContainsPos(new(box.Min + box.Size * new Vector2(x + 0.5f, y + 0.5f) / across, 0), false)
+                )
+                    painted++;
+            return box.Size.X * box.Size.Y * painted / (across * across);
+        }
+    }
+
     /// <summary>Finishes the puzzle, leaves only the boy and these in the water, and answers the last of them.</summary>
     private Puzzle_ObjectMain OpenWith(params string[] names)
     {

@@ -21,10 +21,10 @@ public static class PhotoLevel
 
         // The photographer swims in front of the squid, the lobster and the fish near the surface and the sand, and
         // behind the three fish of the middle of the water, whose lanes cross his way wherever he goes: he never hides
-        // those, and he is drawn so large, and their lanes lie so far apart, that it takes all three of them lined up
-        // over him to hide half of him, but for the few of his poses that have little paint, in which two can.
-        // He sprawls, and a finger finds him only on his paint: the open water between his camera and his fins belongs
-        // to whoever swims behind him there.
+        // those, and they are drawn so small that all three of them together are less than half of him in his thinnest
+        // pose, so that even lined up over him, as when he swims straight up or down through their lanes, they never
+        // hide half of him. He sprawls, and a finger finds him only on his paint: the open water between his camera and
+        // his fins belongs to whoever swims behind him there.
         var boy = level
             .Piece<Photo_Boy>("boy_3", at: (-0.1f, 0.24f), z: -0.9f, scale: BoySize)
             .Moves()
@@ -56,17 +56,17 @@ public static class PhotoLevel
         // even at the edge of the view, where only a part of the one behind shows. Under the surface the bannerfish
         // keeps to the top of the band that it shares with the veiltail, and the veiltail to its foot. The cowfish, the
         // pipefish and the parrotfish swim through the middle of the water, in front of the squid and the photographer,
-        // and are drawn a little smaller. The cowfish keeps low in its band, under the veiltail, and the pipefish and
+        // and are drawn small beside him. The cowfish keeps low in its band, under the veiltail, and the pipefish and
         // the parrotfish keep to the foot of theirs: the pipefish so far below the cowfish that the two together take
         // less than half of the photographer, and the parrotfish above the lionfish, which keeps high in its band over
         // the lobster. The cowfish's place is lower still, clear of the veiltail's lane.
         var idol = Fish<Photo_fish_tropic_1>("fish_tropic_1", at: (-0.62f, 0.7f), z: -0.4f).FacingRight();
-        var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -1.25f, scale: 0.85f)
+        var cowfish = Fish<Photo_fish_tropic_2>("fish_tropic_2", at: (-1.02f, 0.25f), z: -1.25f, scale: 0.7f)
             .FacingRight();
         var lionfish = Fish<Photo_fish_tropic_3>("fish_tropic_3", at: (0.9f, -0.62f), z: -0.5f);
-        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.47f), z: -1.2f, scale: 0.9f)
+        var parrotfish = Fish<Photo_fish_tropic_4>("fish_tropic_4", at: (-0.06f, -0.47f), z: -1.2f, scale: 0.75f)
             .FacingRight();
-        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.29f), z: -1.3f, scale: 0.9f);
+        var pipefish = Fish<Photo_fish_tropic_5>("fish_tropic_5", at: (0.3f, -0.29f), z: -1.3f, scale: 0.75f);
         var fantail = Fish<Photo_fish_tropic_6>("fish_tropic_6", at: (0.46f, 0.53f), z: -0.5f);
 
         // The lionfish swims low past the mermaid's shell and under the parrotfish's place, and the lobster passes over
