@@ -183,6 +183,23 @@ public sealed class BoatTests : GameTest
     }
 
     [Fact]
+    public void The_jellyfish_is_so_big_that_the_blue_fish_low_in_its_band_hides_well_under_half_of_its_silhouette()
+    {
+        Open(LEVEL_TYPE.Boat);
+        Place("fish_blue");
+        var blue = The<Boat_FishBlue>();
+        var reach = TouchAreaOf(blue);
+        var place = The<Boat_Jellyfish>().PuzzleObject._slotContainer!._points[0].ObjectSize!.GetObjectRect();
+
+        // Only the top of the silhouette is in view above the sand; the blue fish, come to rest at the bottom of its band
+        // over it, spans part of that strip's height and part of its width.
+        var shown = place.Max.Y - Math.Max(place.Min.Y, Camera.Main!.View.Min.Y);
+        var lowest = -0.8f + reach.Center.Y - blue.Transform.Position.Y - reach.Size.Y / 2;
+        var share = (place.Max.Y - lowest) / shown * (reach.Size.X / place.Size.X);
+        Assert.True(share < 0.45f, $"it hides {share} of the silhouette");
+    }
+
+    [Fact]
     public void The_lighthouse_is_so_tall_that_the_boy_rocking_in_front_of_it_reaches_less_than_two_thirds_up()
     {
         OpenFinished(LEVEL_TYPE.Boat);

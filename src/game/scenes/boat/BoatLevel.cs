@@ -62,9 +62,11 @@ public static class BoatLevel
         // the one that the blue fish covers.
         var blue = level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.1f, scale: 0.6f).Moves();
         // Wherever it rests, the jellyfish could come to lie on the blue fish's small silhouette: it waits for that one
-        // to be placed. Its own, on the sand, lies below the flying fish's lane and the small blue fish cannot hide it.
+        // to be placed. Its own, on the sand, lies below the flying fish's lane, and only its top is in view above the
+        // bottom edge. It is drawn large, so that the blue fish, which may rest there at the bottom of its band, spans
+        // under two thirds of that strip's height and under two thirds of its width, and so never hides half of it.
         var jelly = level
-            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.9f), z: -1.2f)
+            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.9f), z: -1.2f, scale: 1.25f)
             .Moves()
             .After(blue)
             .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
