@@ -187,16 +187,18 @@ public sealed class BoatTests : GameTest
     {
         Open(LEVEL_TYPE.Boat);
         Place("fish_blue");
+        Run(2);
         var blue = The<Boat_FishBlue>();
         var reach = TouchAreaOf(blue);
         var place = The<Boat_Jellyfish>().PuzzleObject._slotContainer!._points[0].ObjectSize!.GetObjectRect();
 
         // Only the top of the silhouette is in view above the sand; the blue fish, come to rest at the bottom of its band
-        // over it, spans part of that strip's height and part of its width.
+        // over it, spans part of that strip's height and part of its width. Resting there it may catch a row or a column
+        // more than it covers, so what it covers must be well under half.
         var shown = place.Max.Y - Math.Max(place.Min.Y, Camera.Main!.View.Min.Y);
         var lowest = -0.8f + reach.Center.Y - blue.Transform.Position.Y - reach.Size.Y / 2;
         var share = (place.Max.Y - lowest) / shown * (reach.Size.X / place.Size.X);
-        Assert.True(share < 0.45f, $"it hides {share} of the silhouette");
+        Assert.True(share < 0.4f, $"it hides {share} of the silhouette");
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public static class BoatLevel
         // Wherever it rests, the jellyfish could come to lie on the blue fish's small silhouette: it waits for that one
         // to be placed. Its own, on the sand, lies below the flying fish's lane, and only its top is in view above the
         // bottom edge. It is drawn large, so that the blue fish, which may rest there at the bottom of its band, spans
-        // under two thirds of that strip's height and under two thirds of its width, and so never hides half of it.
+        // two thirds of that strip's height and three fifths of its width, and hides well under half of it.
         var jelly = level
             .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.9f), z: -1.2f, scale: 1.25f)
             .Moves()
