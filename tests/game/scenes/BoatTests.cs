@@ -183,7 +183,7 @@ public sealed class BoatTests : GameTest
     }
 
     [Fact]
-    public void The_jellyfish_is_so_big_that_the_blue_fish_low_in_its_band_hides_well_under_half_of_its_silhouette()
+    public void The_jellyfish_is_so_big_that_the_blue_fish_resting_low_hides_well_under_half_of_it_and_swims_in_front()
     {
         Open(LEVEL_TYPE.Boat);
         Place("fish_blue");
@@ -199,6 +199,10 @@ public sealed class BoatTests : GameTest
         var lowest = -0.8f + reach.Center.Y - blue.Transform.Position.Y - reach.Size.Y / 2;
         var share = (place.Max.Y - lowest) / shown * (reach.Size.X / place.Size.X);
         Assert.True(share < 0.4f, $"it hides {share} of the silhouette");
+
+        // Placed, the jellyfish is as big as its silhouette: the little fish passes in front of it, not behind.
+        Place("jellyfish_1");
+        Assert.True(blue.Transform.Position.Z < The<Boat_Jellyfish>().Transform.Position.Z);
     }
 
     [Fact]
@@ -216,6 +220,30 @@ public sealed class BoatTests : GameTest
         // Sailing past, he by himself hides more than half of it only while squarely in front of it.
         var twoThirdsUp = lighthouse.Min.Y + 2 * lighthouse.Size.Y / 3;
         Assert.True(highest < twoThirdsUp, $"up to {highest}, with two thirds of it at {twoThirdsUp}");
+    }
+
+    [Fact]
+    public void In_a_4_3_view_the_crew_at_the_far_end_of_the_drift_hides_under_two_fifths_of_the_lighthouse()
+    {
+        OpenFinished(LEVEL_TYPE.Boat, width: 960);
+        var farthest = (CameraController.CameraSize.X - Boat.PuzzleObject._objectSize!.Size.X) / 2;
+        Boat.Transform.Position = Boat.Transform.Position with { X = farthest };
+        var lighthouse = TouchAreaOf(The<Boat_Lighthouse>());
+        var most = 0f;
+        for (var sample = 0; sample < 40; sample++)
+        {
+            Run(0.1f);
+            var hidden = ShareOf(lighthouse, TouchAreaOf(Boy)) + ShareOf(lighthouse, TouchAreaOf(The<Boat_BoatSail>()));
+            most = Math.Max(most, hidden);
+        }
+        Assert.True(most < 0.4f, $"they hide {most} of it");
+
+        static float ShareOf(Bounds area, Bounds by)
+        {
+            var across = Math.Max(0, Math.Min(area.Max.X, by.Max.X) - Math.Max(area.Min.X, by.Min.X));
+            var up = Math.Max(0, Math.Min(area.Max.Y, by.Max.Y) - Math.Max(area.Min.Y, by.Min.Y));
+            return across * up / (area.Size.X * area.Size.Y);
+        }
     }
 
     [Fact]
