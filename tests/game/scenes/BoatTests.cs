@@ -183,6 +183,29 @@ public sealed class BoatTests : GameTest
     }
 
     [Fact]
+    public void The_jellyfish_is_so_big_that_the_blue_fish_resting_low_hides_well_under_half_of_it_and_swims_in_front()
+    {
+        Open(LEVEL_TYPE.Boat);
+        Place("fish_blue");
+        Run(2);
+        var blue = The<Boat_FishBlue>();
+        var reach = TouchAreaOf(blue);
+        var place = The<Boat_Jellyfish>().PuzzleObject._slotContainer!._points[0].ObjectSize!.GetObjectRect();
+
+        // Only the top of the silhouette is in view above the sand; the blue fish, come to rest at the bottom of its band
+        // over it, spans part of that strip's height and part of its width. Resting there it may catch a row or a column
+        // more than it covers, so what it covers must be well under half.
+        var shown = place.Max.Y - Math.Max(place.Min.Y, Camera.Main!.View.Min.Y);
+        var lowest = -0.8f + reach.Center.Y - blue.Transform.Position.Y - reach.Size.Y / 2;
+        var share = (place.Max.Y - lowest) / shown * (reach.Size.X / place.Size.X);
+        Assert.True(share < 0.4f, $"it hides {share} of the silhouette");
+
+        // Placed, the jellyfish is as big as its silhouette: the little fish passes in front of it, not behind.
+        Place("jellyfish_1");
+        Assert.True(blue.Transform.Position.Z < The<Boat_Jellyfish>().Transform.Position.Z);
+    }
+
+    [Fact]
     public void The_lighthouse_is_so_tall_that_the_boy_rocking_in_front_of_it_reaches_less_than_two_thirds_up()
     {
         OpenFinished(LEVEL_TYPE.Boat);
@@ -197,6 +220,30 @@ public sealed class BoatTests : GameTest
         // Sailing past, he by himself hides more than half of it only while squarely in front of it.
         var twoThirdsUp = lighthouse.Min.Y + 2 * lighthouse.Size.Y / 3;
         Assert.True(highest < twoThirdsUp, $"up to {highest}, with two thirds of it at {twoThirdsUp}");
+    }
+
+    [Fact]
+    public void In_a_4_3_view_the_crew_at_the_far_end_of_the_drift_hides_under_two_fifths_of_the_lighthouse()
+    {
+        OpenFinished(LEVEL_TYPE.Boat, width: 960);
+        var farthest = (CameraController.CameraSize.X - Boat.PuzzleObject._objectSize!.Size.X) / 2;
+        Boat.Transform.Position = Boat.Transform.Position with { X = farthest };
+        var lighthouse = TouchAreaOf(The<Boat_Lighthouse>());
+        var most = 0f;
+        for (var sample = 0; sample < 40; sample++)
+        {
+            Run(0.1f);
+            var hidden = ShareOf(lighthouse, TouchAreaOf(Boy)) + ShareOf(lighthouse, TouchAreaOf(The<Boat_BoatSail>()));
+            most = Math.Max(most, hidden);
+        }
+        Assert.True(most < 0.4f, $"they hide {most} of it");
+
+        static float ShareOf(Bounds area, Bounds by)
+        {
+            var across = Math.Max(0, Math.Min(area.Max.X, by.Max.X) - Math.Max(area.Min.X, by.Min.X));
+            var up = Math.Max(0, Math.Min(area.Max.Y, by.Max.Y) - Math.Max(area.Min.Y, by.Min.Y));
+            return across * up / (area.Size.X * area.Size.Y);
+        }
     }
 
     [Fact]

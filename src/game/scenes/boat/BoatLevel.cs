@@ -32,15 +32,18 @@ public static class BoatLevel
         AddSky(level);
         AddSea(level);
 
-        // The island stands as far out as a 4:3 view still shows it, since the wider the view, the farther the boat
-        // drifts, and the crew passes in front of it only at the last of the boat's reach. The lighthouse stands just
-        // left of the panel in a wide view, in sight while the pieces go in; out there, the boy passes in front of it
-        // only at the far end of the boat's drift. It stands tall, so that the boy's cap, however the swell rocks him,
-        // comes less than two thirds of the way up it: by himself he hides more than half of it only while squarely in
-        // front of it.
-        level.Prop<Boat_Island>("island", at: (-1.2f, -0.2f), z: 4);
+        // The island stands out at the edge of a 4:3 view, and large, since the wider the view, the farther the boat
+        // drifts, and the crew passes in front of it only at the last of the boat's reach: the farther out it stands,
+        // and the more of it lies beside the girl and the bell, the shorter the stretch of the drift over which they and
+        // the sail hide most of it. The lighthouse stands as far out as a 4:3 view still shows it whole, on the right of
+        // its rock: there, at the far end of the drift, the boy comes in front of less than two fifths of it and the
+        // sail not at all. In a wider view the boat drifts farther, and the boy and the sail hide it together over the
+        // last part of the drift, the shorter the farther out it stands. It stands tall, so that the boy's cap, however
+        // the swell rocks him, comes less than two thirds of the way up it: by himself he hides more than half of it only
+        // while squarely in front of it.
+        level.Prop<Boat_Island>("island", at: (-1.3f, -0.2f), z: 4, scale: 1.1f);
         level
-            .Piece<Boat_Lighthouse>("lighthouse", at: (1.08f, -0.08f), z: 4, scale: 1.1f)
+            .Piece<Boat_Lighthouse>("lighthouse", at: (1.2f, -0.08f), z: 4, scale: 1.1f)
             .With(it => WireLighthouse(level, it));
 
         var boat = level.Piece<Boat_Boat>("boat", at: (0, WaterLine)).With(WireBoat);
@@ -54,7 +57,7 @@ public static class BoatLevel
 
         // The water below the boat, from the surface down: the flying fish's lane, just deep enough that the floating hat
         // never covers half of it; the blue and the yellow fish's band; the jellyfish on the sand, which only a tap
-        // sends elsewhere, and which rests wherever that leaves it. Nearest are the jellyfish and the blue fish, then
+        // sends elsewhere, and which rests wherever that leaves it. Nearest is the blue fish, then the jellyfish, then
         // the flying fish, and farthest the yellow fish. A fish in front of the yellow one covers the rows of it that
         // it spans, and both crossers go out at the edges, where only a sliver of the yellow one may be in view. So the
         // yellow one is so tall that the blue fish spans less than 4/9 of it and never covers half of that sliver, and
@@ -62,9 +65,12 @@ public static class BoatLevel
         // the one that the blue fish covers.
         var blue = level.Piece<Boat_FishBlue>("fish_blue", at: (0.24f, -0.76f), z: -1.1f, scale: 0.6f).Moves();
         // Wherever it rests, the jellyfish could come to lie on the blue fish's small silhouette: it waits for that one
-        // to be placed. Its own, on the sand, lies below the flying fish's lane and the small blue fish cannot hide it.
+        // to be placed. Its own, on the sand, lies below the flying fish's lane, and only its top is in view above the
+        // bottom edge. It is drawn large, so that the blue fish, which may rest there at the bottom of its band, spans
+        // two thirds of that strip's height and three fifths of its width, and hides well under half of it. So the blue
+        // fish swims in front of the jellyfish too, which would otherwise cover all of it in going by.
         var jelly = level
-            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.9f), z: -1.2f)
+            .Piece<Boat_Jellyfish>("jellyfish_1", at: (-0.95f, -0.9f), z: -1.08f, scale: 1.25f)
             .Moves()
             .After(blue)
             .With(it => it.Main._shakes = [it.Shaker(new Shake_Position { _amplitude = 0.03f, _time = 3.4f })]);
