@@ -135,6 +135,36 @@ public sealed class DolphinsTests : GameTest
     }
 
     [Fact]
+    public void A_seahorse_in_front_of_the_dolphin_and_his_rider_hides_less_than_half_of_either_even_at_the_edge()
+    {
+        OpenFinished(LEVEL_TYPE.Dolphins);
+        var (dolphin, view) = (Dolphin, Camera.Main!.View);
+        var (home, body) = (dolphin.Transform.Position.XY(), TouchAreaOf(dolphin));
+        // Back from a lap he comes in from beyond the right edge, at most this high, and swims straight home: where
+        // only a strip of him shows, a seahorse may lie over all of it.
+        var start = new Vector2(CameraController.CameraSize.X / 2 + dolphin.PuzzleObject._objectSize.Size.X, 0.36f);
+        foreach (var seahorse in new[] { "sea_horse_2", "sea_horse_leafy" })
+        {
+            var lane = TouchAreaOf(The<Puzzle_ObjectMain>(seahorse));
+            Assert.True(
+                lane.Height < 4 * TouchAreaOf(Mermaid).Height / 9,
+                $"{seahorse} could hide half of the mermaid's height as she rides"
+            );
+            for (var way = 0f; way <= 1; way += 0.005f)
+            {
+                var offset = Vector2.Lerp(start, home, way) - home;
+                var box = new Bounds(body.Min + offset, body.Max + offset);
+                var shown = Math.Min(box.Max.X, view.Max.X) - Math.Max(box.Min.X, view.Min.X);
+                if (shown <= 0)
+                    continue;
+                var columns = Math.Min(1, lane.Width / shown);
+                var rows = Math.Max(0, Math.Min(box.Max.Y, lane.Max.Y) - Math.Max(box.Min.Y, lane.Min.Y)) / box.Height;
+                Assert.True(columns * rows < 0.5f, $"{seahorse} hides {columns * rows:P0} of the dolphin coming home");
+            }
+        }
+    }
+
+    [Fact]
     public void The_second_shell_is_neither_seen_nor_heard_until_the_piece_gives_way_to_it()
     {
         Open(LEVEL_TYPE.Dolphins);
