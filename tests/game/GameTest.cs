@@ -72,6 +72,10 @@ public abstract class GameTest : EngineTest
     protected static void AssertAtRest(params Puzzle_ObjectMain[] characters) =>
         Assert.All(characters, character => Assert.Equal(("idle", true), (Playing(character), IsTouchable(character))));
 
+    /// <summary>The rectangle of the piece's silhouette, where it waits to be placed.</summary>
+    protected static Bounds PlaceOf(Puzzle_Object piece) =>
+        piece._slotContainer!._points[0].ObjectSize!.GetObjectRect();
+
     /// <summary>The box in the world where a finger finds the character now.</summary>
     protected static Bounds TouchAreaOf(Puzzle_ObjectMain character) =>
         Player.AreaOf(character.PuzzleObject._touchObject);

@@ -247,8 +247,7 @@ public sealed class BeachTests : GameTest
                 $"The crab reaches past the {name}'s middle"
             );
 
-        static float MiddleOfPlace(string piece) =>
-            The<Puzzle_Object>(piece)._slotContainer!._points[0].ObjectSize!.GetObjectRect().Center.Y;
+        static float MiddleOfPlace(string piece) => PlaceOf(The<Puzzle_Object>(piece)).Center.Y;
     }
 
     [Fact]

@@ -190,7 +190,7 @@ public sealed class BoatTests : GameTest
         Run(2);
         var blue = The<Boat_FishBlue>();
         var reach = TouchAreaOf(blue);
-        var place = The<Boat_Jellyfish>().PuzzleObject._slotContainer!._points[0].ObjectSize!.GetObjectRect();
+        var place = PlaceOf(The<Boat_Jellyfish>().PuzzleObject);
 
         // Only the top of the silhouette is in view above the sand; the blue fish, come to rest at the bottom of its band
         // over it, spans part of that strip's height and part of its width. Resting there it may catch a row or a column

@@ -81,8 +81,6 @@ public sealed class EverySceneTests : GameTest
                 );
         }
 
-        static Bounds PlaceOf(Puzzle_Object piece) => piece._slotContainer!._points[0].ObjectSize!.GetObjectRect();
-
         // The corners of a drawing's box are empty, and may meet.
         static Bounds Core(Bounds box) => Bounds.Around(box.Center, box.Size * 0.75f);
     }
